@@ -1,0 +1,41 @@
+namespace PancakeDays.Engine.Save;
+
+/// <summary>
+/// The key-value save store: typed values under text keys, with a default when a key is absent.
+/// Every write is committed at once; <see cref="Batch"/> commits many writes as one.
+/// </summary>
+public interface ISaveStore : IDisposable
+{
+    bool HasKey(string key);
+
+    void DeleteKey(string key);
+
+    void SetBool(string key, bool value);
+
+    bool GetBool(string key, bool defaultValue = false);
+
+    void SetInt(string key, int value);
+
+    int GetInt(string key, int defaultValue = 0);
+
+    void SetFloat(string key, float value);
+
+    float GetFloat(string key, float defaultValue = 0f);
+
+    void SetDouble(string key, double value);
+
+    double GetDouble(string key, double defaultValue = 0d);
+
+    void SetString(string key, string value);
+
+    string GetString(string key, string defaultValue = "");
+
+    /// <summary>Stores a record as JSON (public fields and properties).</summary>
+    void SetRecord<T>(string key, T value);
+
+    /// <summary>The record under <paramref name="key"/>, or <paramref name="defaultValue"/> when absent or unreadable.</summary>
+    T GetRecord<T>(string key, T defaultValue);
+
+    /// <summary>Runs <paramref name="writes"/> as one transaction: all of them land, or none.</summary>
+    void Batch(Action writes);
+}
