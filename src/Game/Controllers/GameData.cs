@@ -1,0 +1,619 @@
+using System.Globalization;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Save;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+
+namespace PancakeDays.Game.Controllers;
+
+/// <summary>
+/// The whole game state, its economy formulas and its change events. Static: every screen reads and writes
+/// the fields directly and listens to the events.
+/// The game controller sets <see cref="Store"/>, <see cref="Clock"/>, <see cref="Random"/> and
+/// <see cref="Settings"/> when it wakes, before <see cref="LoadAll"/>; tests set them the same way.
+/// Everything runs on the main thread.
+/// </summary>
+public static class GameData
+{
+    // ---- Events: handlers run at once, in the order they were added. A throwing handler is logged and
+    // the next one still runs, so one broken panel cannot stop the controller's bookkeeping.
+    public static event Action? OnExpChanged;
+
+    public static event Action? OnMoneyChanged;
+
+    public static event Action? OnExpTap;
+
+    public static event Action? OnMoneyTap;
+
+    public static event Action? OnChallengeTap;
+
+    public static event Action? OnPrinterTap;
+
+    public static event Action? OnPrinterChanged;
+
+    public static event Action? OnAutoPrintTimeChanged;
+
+    public static event Action? OnPrinterEquipped;
+
+    public static event Action? OnSecondTick;
+
+    public static event Action? OnSecChanged;
+
+    public static event Action? OnClothChanged;
+
+    public static event Action? OnSceneUpgraded;
+
+    public static event Action? OnChallengeFinished;
+
+    public static event Action? OnItemReturned;
+
+    /// <summary>An odd spot of the find-the-odd-things picture was found; the argument is its index.</summary>
+    public static event Action<int>? OnExceptionFound;
+
+    public static event Action? OnProgressChanged;
+
+    public static event Action? OnIncomeChanged;
+
+    public static event Action? OnShopClosed;
+
+    // ---- Save keys. Never change them: saved games are found again by these texts.
+    public const string PlayerInfoKey = "PlayerInfo";
+    public const string SettingKey = "Setting";
+    public const string MakeMoneyInfoKey = "MakeMoneyInfo";
+    public const string AIPrintInfoKey = "AIPrintInfo";
+    public const string OnlineTimeKeyStem = "TodayOnlineTime_";
+    public const string QuitTimeKey = "QuitTime";
+    public const string FirstLaunchKey = "FirstLaunch";
+
+    /// <summary>Today's date in keys: the local calendar day, culture-free so keys never change with the locale.</summary>
+    public const string DateKeyFormat = "yyyy-MM-dd";
+
+    /// <summary>The quit time is written as UTC in the round-trip form and read back the same way.</summary>
+    public const string QuitTimeFormat = "O";
+
+    /// <summary>Offline earnings pay for at most this many seconds away (12 hours).</summary>
+    public const float MaxOfflineSeconds = 43200f;
+
+    // ---- Number text. Kept culture-free so a comma-decimal locale shows the same text.
+    private const string ScientificFormat = "E6";
+    private const string PlainNumberFormat = "0.##";
+    private const string ShortNumberFormat = "0.##";
+    private const string TrailingText = "";
+    private const string NotANumberText = "0";
+    private const string InfinityText = "MAX";
+
+    // A corrupt save with an absurd experience must not hang the level count.
+    private const int MaxLevelSteps = 1_000_000;
+
+    // ---- Platform, injected by the controller (and tests).
+    public static ISaveStore Store { get; set; } = new MemorySaveStore();
+
+    public static IWallClock Clock { get; set; } = new SystemWallClock();
+
+    public static GameRandom Random { get; set; } = new();
+
+    /// <summary>The tuning asset; the controller sets it to what it loaded and hands it out as its settings.</summary>
+    public static GameSettings Settings { get; set; } = new();
+
+    /// <summary>
+    /// Level-up feedback of <see cref="DoExpClick"/>: the controller shows the level-up toast with the new
+    /// level and plays the level-up sound group. Empty in tests unless they set it.
+    /// </summary>
+    public static Action<int>? ShowLevelUp;
+
+    // ---- State, in the game's declaration order.
+    public static float todayOnlineTime;
+    public static Setting setting = new();
+    public static PlayerInfo playerInfo = new();
+    public static float curLevelExp;
+    public static MakeMoneyInfo makeMoneyInfo = new();
+    public static AIPrintInfo aiPrintInfo = new();
+    public static int tripleMoneyTime;
+    public static bool isChallenging;
+
+    /// <summary>
+    /// Unit suffixes, one per power of 10^4 from 10^4 up. These are player-visible texts: they belong in the
+    /// texts file and move there once it has them.
+    /// </summary>
+    public static readonly string[] numberUnits = ["A", "B", "C", "D", "E", "F", "G", "H", "I"];
+
+    public static bool isOfflineEarnChecked;
+
+    // ---- Raising events.
+    public static void RaiseExpChanged() => Raise(OnExpChanged, nameof(OnExpChanged));
+
+    public static void RaiseMoneyChanged() => Raise(OnMoneyChanged, nameof(OnMoneyChanged));
+
+    public static void RaiseExpTap() => Raise(OnExpTap, nameof(OnExpTap));
+
+    public static void RaiseMoneyTap() => Raise(OnMoneyTap, nameof(OnMoneyTap));
+
+    public static void RaiseChallengeTap() => Raise(OnChallengeTap, nameof(OnChallengeTap));
+
+    public static void RaisePrinterTap() => Raise(OnPrinterTap, nameof(OnPrinterTap));
+
+    public static void RaisePrinterChanged() => Raise(OnPrinterChanged, nameof(OnPrinterChanged));
+
+    public static void RaiseAutoPrintTimeChanged() => Raise(OnAutoPrintTimeChanged, nameof(OnAutoPrintTimeChanged));
+
+    public static void RaisePrinterEquipped() => Raise(OnPrinterEquipped, nameof(OnPrinterEquipped));
+
+    public static void RaiseSecondTick() => Raise(OnSecondTick, nameof(OnSecondTick));
+
+    public static void RaiseSecChanged() => Raise(OnSecChanged, nameof(OnSecChanged));
+
+    public static void RaiseClothChanged() => Raise(OnClothChanged, nameof(OnClothChanged));
+
+    public static void RaiseSceneUpgraded() => Raise(OnSceneUpgraded, nameof(OnSceneUpgraded));
+
+    public static void RaiseChallengeFinished() => Raise(OnChallengeFinished, nameof(OnChallengeFinished));
+
+    public static void RaiseItemReturned() => Raise(OnItemReturned, nameof(OnItemReturned));
+
+    public static void RaiseExceptionFound(int index)
+    {
+        if (OnExceptionFound is null)
+        {
+            return;
+        }
+
+        foreach (var handler in OnExceptionFound.GetInvocationList())
+        {
+            try
+            {
+                ((Action<int>)handler)(index);
+            }
+            catch (Exception e)
+            {
+                Log.Exception($"GameData.{nameof(OnExceptionFound)} handler", e);
+            }
+        }
+    }
+
+    public static void RaiseProgressChanged() => Raise(OnProgressChanged, nameof(OnProgressChanged));
+
+    public static void RaiseIncomeChanged() => Raise(OnIncomeChanged, nameof(OnIncomeChanged));
+
+    public static void RaiseShopClosed() => Raise(OnShopClosed, nameof(OnShopClosed));
+
+    // ---- Saving and loading.
+
+    /// <summary>Loads the four records and today's seconds of play; absent keys give a new game.</summary>
+    public static void LoadAll()
+    {
+        tripleMoneyTime = 0;
+        isChallenging = false;
+        playerInfo = LoadValue(PlayerInfoKey, new PlayerInfo());
+        setting = LoadValue(SettingKey, new Setting());
+        makeMoneyInfo = LoadValue(MakeMoneyInfoKey, new MakeMoneyInfo());
+        todayOnlineTime = LoadValue(OnlineTimeKey(), 0f);
+        aiPrintInfo = LoadValue(AIPrintInfoKey, new AIPrintInfo());
+    }
+
+    /// <summary>Writes the four records and today's seconds of play as one transaction.</summary>
+    public static void SaveAll()
+    {
+        var onlineKey = OnlineTimeKey();
+        try
+        {
+            Store.Batch(() =>
+            {
+                Store.SetRecord(PlayerInfoKey, playerInfo);
+                Store.SetRecord(SettingKey, setting);
+                Store.SetRecord(MakeMoneyInfoKey, makeMoneyInfo);
+                Store.SetRecord(AIPrintInfoKey, aiPrintInfo);
+                Store.SetFloat(onlineKey, todayOnlineTime);
+            });
+        }
+        catch (Exception e)
+        {
+            // The store keeps its last committed state; the next save tries again.
+            Log.Exception("GameData.SaveAll", e);
+        }
+    }
+
+    /// <summary>The value under key (bool, int, float, double, text or a record), or defaultValue when absent.</summary>
+    public static T LoadValue<T>(string key, T defaultValue)
+    {
+        try
+        {
+            object? value = defaultValue switch
+            {
+                bool b => Store.GetBool(key, b),
+                int i => Store.GetInt(key, i),
+                float f => Store.GetFloat(key, f),
+                double d => Store.GetDouble(key, d),
+                string s => Store.GetString(key, s),
+                _ => null,
+            };
+            return value is null ? Store.GetRecord(key, defaultValue) : (T)value;
+        }
+        catch (Exception e)
+        {
+            Log.Exception($"GameData.LoadValue({key})", e);
+            return defaultValue;
+        }
+    }
+
+    /// <summary>Saves one value under key at once (bool, int, float, double, text or a record).</summary>
+    public static void SaveValue<T>(string key, T value)
+    {
+        try
+        {
+            switch (value)
+            {
+                case bool b: Store.SetBool(key, b); break;
+                case int i: Store.SetInt(key, i); break;
+                case float f: Store.SetFloat(key, f); break;
+                case double d: Store.SetDouble(key, d); break;
+                case string s: Store.SetString(key, s); break;
+                default: Store.SetRecord(key, value); break;
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception($"GameData.SaveValue({key})", e);
+        }
+    }
+
+    /// <summary>Marks an item (by its tuning id) as owned; flags are never cleared.</summary>
+    public static void SetFlag(string key) => SaveValue(key, true);
+
+    public static bool GetFlag(string key) => LoadValue(key, false);
+
+    /// <summary>Today's local calendar date as it appears in keys.</summary>
+    public static string TodayDateText() => Clock.LocalNow.ToString(DateKeyFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>The key of today's seconds of play, built afresh at each call so a new day gets a new counter.</summary>
+    public static string OnlineTimeKey() => OnlineTimeKeyStem + TodayDateText();
+
+    /// <summary>Writes the current universal time as the quit time.</summary>
+    public static void SaveQuitTime() =>
+        SaveValue(QuitTimeKey, Clock.UtcNow.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+
+    /// <summary>Application paused: the quit time, then everything. Resuming does nothing.</summary>
+    public static void SaveOnPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveQuitTime();
+            SaveAll();
+        }
+    }
+
+    /// <summary>Application quitting: saved like a pause, so nothing since the last save is lost.</summary>
+    public static void SaveOnQuit()
+    {
+        SaveQuitTime();
+        SaveAll();
+    }
+
+    /// <summary>True until the opening scene has been played through.</summary>
+    public static bool IsFirstLaunch() => LoadValue(FirstLaunchKey, true);
+
+    public static void SetFirstLaunchDone() => SaveValue(FirstLaunchKey, false);
+
+    // ---- State changes.
+    public static void AddMoney(double amount)
+    {
+        playerInfo.money += amount;
+        RaiseMoneyChanged();
+    }
+
+    /// <summary>Callers compare the balance with the price first; nothing is checked here.</summary>
+    public static void SpendMoney(double amount)
+    {
+        playerInfo.money -= amount;
+        RaiseMoneyChanged();
+    }
+
+    public static void ToggleMusic()
+    {
+        setting.isMusicOn = !setting.isMusicOn;
+        SaveAll();
+    }
+
+    public static void ToggleAudio()
+    {
+        setting.isAudioOn = !setting.isAudioOn;
+        SaveAll();
+    }
+
+    /// <summary>
+    /// Closes the finished picture of the current printer and, when its series is done and it is not the last
+    /// printer, makes the first unfinished printer current (or none).
+    /// </summary>
+    public static void CompletePrinterPic()
+    {
+        var printers = Settings.GetPrintData();
+        var index = aiPrintInfo.printerIndex;
+        if (index < 0 || index >= printers.Count)
+        {
+            Log.Warning($"GameData.CompletePrinterPic: no printer {index} to complete");
+            return;
+        }
+
+        var p = printers[index];
+        p.SetCompletedPicCount(p.GetCompletedPicCount() + 1);
+        p.SetPrintedCellCount(0);
+        if (p.GetCompletedPicCount() >= p.printPicCount && index < printers.Count - 1)
+        {
+            aiPrintInfo.printerIndex = -1;
+            for (var i = 0; i < printers.Count; i++)
+            {
+                if (printers[i].GetCompletedPicCount() < printers[i].printPicCount)
+                {
+                    aiPrintInfo.printerIndex = i;
+                    break;
+                }
+            }
+        }
+
+        SaveAll();
+        RaisePrinterChanged();
+    }
+
+    // ---- Economy formulas. Experience and money per tap in float, money and prices in double.
+
+    /// <summary>The player level from the total experience; also sets <see cref="curLevelExp"/>.</summary>
+    public static int GetPlayerLevel()
+    {
+        var curve = Settings.GetExpData();
+        var rest = playerInfo.exp;
+        var level = 1;
+        var need = curve.LevelExpBase + (curve.LevelExpAdd * 0f);
+        while (rest >= need && need > 0f && level <= MaxLevelSteps)
+        {
+            rest -= need;
+            need = curve.LevelExpBase + (curve.LevelExpAdd * level);
+            level++;
+        }
+
+        curLevelExp = rest;
+        return level;
+    }
+
+    /// <summary>Money price of one experience tap; from level 11 on a steeper part is added.</summary>
+    public static double GetExpClickCost()
+    {
+        var curve = Settings.GetExpData();
+        var level = GetPlayerLevel();
+        var c = curve.ClickCostBase + (curve.ClickCostAdd * (level - 1));
+        if (level > 10)
+        {
+            c += (800L * level) - 8000L;
+        }
+
+        return Price(c);
+    }
+
+    /// <summary>Experience of one tap before the multiplier.</summary>
+    public static float GetClickAddExp()
+    {
+        var curve = Settings.GetExpData();
+        return curve.ClickAddExpBase + (curve.ClickAddExpAdd * playerInfo.expLevel);
+    }
+
+    /// <summary>Pays for and credits one experience tap; the caller asked <see cref="CanExpClick"/> first.</summary>
+    public static void DoExpClick()
+    {
+        SpendMoney(GetExpClickCost());
+        var before = GetPlayerLevel();
+        playerInfo.exp += GetClickAddExp() * playerInfo.doubleExpLevel;
+        RaiseExpChanged();
+        var after = GetPlayerLevel();
+        if (after == before)
+        {
+            return;
+        }
+
+        RaiseProgressChanged();
+        try
+        {
+            ShowLevelUp?.Invoke(after);
+        }
+        catch (Exception e)
+        {
+            Log.Exception("GameData.ShowLevelUp", e);
+        }
+
+        SaveAll();
+    }
+
+    /// <summary>Experience taps open after chapter 5 step 4 and must be affordable.</summary>
+    public static bool CanExpClick()
+    {
+        var unlocked = playerInfo.currentPlot > 5 || (playerInfo.currentPlot == 5 && playerInfo.currentPlotStep >= 5);
+        return unlocked && playerInfo.money >= GetExpClickCost();
+    }
+
+    /// <summary>Money price of the next experience-per-tap level; steeper from 11 and again from 101.</summary>
+    public static double GetExpUpgradeCost()
+    {
+        var curve = Settings.GetExpData();
+        var e = playerInfo.expLevel;
+        var c = curve.ExpUpgradeBase + (curve.ExpUpgradeAdd * e);
+        if (e > 100)
+        {
+            c += (e * 1_000_000L) - 100_000_000L;
+        }
+        else if (e > 10)
+        {
+            c += (e * 100_000L) - 1_000_000L;
+        }
+
+        return Price(c);
+    }
+
+    /// <summary>Money per money tap before bonuses.</summary>
+    public static float GetBaseClickMoney()
+    {
+        var curve = Settings.GetMakeMoneyData();
+        return curve.ClickMoneyBase + ((long)curve.ClickMoneyAdd * (makeMoneyInfo.level - 1L));
+    }
+
+    /// <summary>Tap-income bonus fraction of cars, secretaries and scene upgrades (0.25 is +25 %).</summary>
+    public static float GetClickBonus() =>
+        makeMoneyInfo.carAddIncome + makeMoneyInfo.secClickIncome + playerInfo.sceneAddIncome;
+
+    /// <summary>Money per money tap with bonuses, tripled while triple income runs.</summary>
+    public static float GetClickMoney()
+    {
+        var triple = tripleMoneyTime > 0 ? 3f : 1f;
+        return (1f + GetClickBonus()) * triple * GetBaseClickMoney();
+    }
+
+    /// <summary>Money price of the next money-tap level.</summary>
+    public static double GetMakeMoneyLevelCost()
+    {
+        var curve = Settings.GetMakeMoneyData();
+        var l = makeMoneyInfo.level;
+        long bracket = curve.LevelCostBase + ((long)curve.LevelCostAdd * l);
+        double cost = curve.LevelCostBase;
+        if (l > 0)
+        {
+            cost += (double)l * bracket;
+        }
+
+        return Price(cost);
+    }
+
+    /// <summary>
+    /// House income for the time away since the last quit time, at most 12 hours. Pays only on the first call
+    /// of a run; an empty or unreadable quit time pays nothing.
+    /// </summary>
+    public static int GetOfflineEarnings()
+    {
+        if (isOfflineEarnChecked)
+        {
+            return 0;
+        }
+
+        isOfflineEarnChecked = true;
+        var quit = LoadValue(QuitTimeKey, "");
+        if (string.IsNullOrEmpty(quit))
+        {
+            return 0;
+        }
+
+        if (!DateTimeOffset.TryParseExact(quit, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var quitTime))
+        {
+            Log.Warning($"GameData.GetOfflineEarnings: unreadable quit time \"{quit}\", no offline earnings");
+            return 0;
+        }
+
+        var seconds = (float)(Clock.UtcNow - quitTime.UtcDateTime).TotalSeconds;
+        seconds = Math.Clamp(seconds, 0f, MaxOfflineSeconds);
+        var earned = MathF.Floor(seconds * (float)makeMoneyInfo.houseAddIncome);
+        return earned >= int.MaxValue ? int.MaxValue : earned > 0f ? (int)earned : 0;
+    }
+
+    /// <summary>Seconds between automatic taps: 2 s at level 1, 0.2 s less per level; 0 when off.</summary>
+    public static float GetAutoClickInterval(int level) => level < 1 ? 0f : 2f + ((level - 1) * -0.2f);
+
+    /// <summary>
+    /// A money-like number as the player sees it: plain below 10^4, else a short mantissa and one unit suffix
+    /// per power of 10^4. From 10^40 on the ninth suffix stays and the mantissa grows. Culture-free.
+    /// NaN reads "0" and infinities "MAX" / "-MAX": they never occur in play, but must not show garbage.
+    /// </summary>
+    public static string FormatNumber(double value)
+    {
+        if (double.IsNaN(value))
+        {
+            return NotANumberText + TrailingText;
+        }
+
+        if (double.IsInfinity(value))
+        {
+            return (value > 0 ? InfinityText : "-" + InfinityText) + TrailingText;
+        }
+
+        var inv = CultureInfo.InvariantCulture;
+        var scientific = value.ToString(ScientificFormat, inv);
+        var cut = scientific.IndexOf('E', StringComparison.Ordinal);
+        var m = float.Parse(scientific.AsSpan(0, cut), NumberStyles.Float, inv);
+        var e = int.Parse(scientific.AsSpan(cut + 1), NumberStyles.AllowLeadingSign, inv);
+
+        string text;
+        if (e < 4)
+        {
+            text = Written(m * (float)Math.Pow(10, e), PlainNumberFormat);
+        }
+        else if (e < 40)
+        {
+            text = Written(m * (float)Math.Pow(10, e % 4), ShortNumberFormat) + numberUnits[(e / 4) - 1];
+        }
+        else
+        {
+            // Beyond the last suffix: count in units of the ninth one (10^36), in double so nothing overflows.
+            text = Written(value / 1e36, ShortNumberFormat) + numberUnits[^1];
+        }
+
+        return text + TrailingText;
+    }
+
+    /// <summary>Back to the state of a fresh run: no listeners, new-game records, run flags cleared.</summary>
+    internal static void ResetForNewRun()
+    {
+        OnExpChanged = null;
+        OnMoneyChanged = null;
+        OnExpTap = null;
+        OnMoneyTap = null;
+        OnChallengeTap = null;
+        OnPrinterTap = null;
+        OnPrinterChanged = null;
+        OnAutoPrintTimeChanged = null;
+        OnPrinterEquipped = null;
+        OnSecondTick = null;
+        OnSecChanged = null;
+        OnClothChanged = null;
+        OnSceneUpgraded = null;
+        OnChallengeFinished = null;
+        OnItemReturned = null;
+        OnExceptionFound = null;
+        OnProgressChanged = null;
+        OnIncomeChanged = null;
+        OnShopClosed = null;
+        ShowLevelUp = null;
+        todayOnlineTime = 0f;
+        setting = new Setting();
+        playerInfo = new PlayerInfo();
+        curLevelExp = 0f;
+        makeMoneyInfo = new MakeMoneyInfo();
+        aiPrintInfo = new AIPrintInfo();
+        tripleMoneyTime = 0;
+        isChallenging = false;
+        isOfflineEarnChecked = false;
+    }
+
+    private static void Raise(Action? handlers, string name)
+    {
+        if (handlers is null)
+        {
+            return;
+        }
+
+        foreach (var handler in handlers.GetInvocationList())
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception e)
+            {
+                Log.Exception($"GameData.{name} handler", e);
+            }
+        }
+    }
+
+    // Prices never go negative and never wrap: a broken value reads as unaffordable.
+    private static double Price(double c) => double.IsNaN(c) ? double.MaxValue : Math.Clamp(c, 0d, double.MaxValue);
+
+    // "-0" would show for tiny negatives and negative zero.
+    private static string Written(float v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.InvariantCulture));
+
+    private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.InvariantCulture));
+
+    private static string NoNegativeZero(string s) => s == "-0" ? "0" : s;
+}
