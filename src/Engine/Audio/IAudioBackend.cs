@@ -7,7 +7,7 @@ public interface IAudioBackend
 
     bool HasSound(string name);
 
-    /// <summary>Starts <paramref name="track"/> from its beginning, looping, replacing any music that plays.</summary>
+    /// <summary>Starts <paramref name="track"/> from its beginning, looping and not paused, replacing any music that plays.</summary>
     void PlayMusic(string track, float volume);
 
     void SetMusicVolume(float volume);

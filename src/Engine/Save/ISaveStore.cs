@@ -3,6 +3,7 @@ namespace PancakeDays.Engine.Save;
 /// <summary>
 /// The key-value save store: typed values under text keys, with a default when a key is absent.
 /// Every write is committed at once; <see cref="Batch"/> commits many writes as one.
+/// A value read as another type than it was saved as gives the default, with a warning in the log.
 /// </summary>
 public interface ISaveStore : IDisposable
 {

@@ -1,83 +1,84 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace PancakeDays.Engine.Save;
 
 /// <summary>A save store that lives in memory only: for tests and for a run whose disk store could not be opened.</summary>
 public sealed class MemorySaveStore : ISaveStore
 {
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SaveValueKind> _kinds = new(StringComparer.Ordinal);
+    private readonly SaveReadGuard _guard = new("memory save store");
 
+    /// <summary>The stored texts by key, as a disk store would hold them.</summary>
     public IReadOnlyDictionary<string, string> Raw => _values;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
-    public void DeleteKey(string key) => _values.Remove(key);
-
-    public void SetBool(string key, bool value) => _values[key] = value ? "1" : "0";
-
-    public bool GetBool(string key, bool defaultValue = false) =>
-        _values.TryGetValue(key, out var s) ? s == "1" : defaultValue;
-
-    public void SetInt(string key, int value) => _values[key] = value.ToString(CultureInfo.InvariantCulture);
-
-    public int GetInt(string key, int defaultValue = 0) =>
-        _values.TryGetValue(key, out var s) && int.TryParse(s, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : defaultValue;
-
-    public void SetFloat(string key, float value) => _values[key] = value.ToString("R", CultureInfo.InvariantCulture);
-
-    public float GetFloat(string key, float defaultValue = 0f) =>
-        _values.TryGetValue(key, out var s) && float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : defaultValue;
-
-    public void SetDouble(string key, double value) => _values[key] = value.ToString("R", CultureInfo.InvariantCulture);
-
-    public double GetDouble(string key, double defaultValue = 0d) =>
-        _values.TryGetValue(key, out var s) && double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : defaultValue;
-
-    public void SetString(string key, string value) => _values[key] = value;
-
-    public string GetString(string key, string defaultValue = "") =>
-        _values.TryGetValue(key, out var s) ? s : defaultValue;
-
-    public void SetRecord<T>(string key, T value) => _values[key] = JsonSerializer.Serialize(value, RecordJson.Options);
-
-    public T GetRecord<T>(string key, T defaultValue)
+    public void DeleteKey(string key)
     {
-        if (!_values.TryGetValue(key, out var s))
-        {
-            return defaultValue;
-        }
-
-        try
-        {
-            return JsonSerializer.Deserialize<T>(s, RecordJson.Options) ?? defaultValue;
-        }
-        catch (JsonException)
-        {
-            return defaultValue;
-        }
+        _values.Remove(key);
+        _kinds.Remove(key);
     }
+
+    public void SetBool(string key, bool value) => Put(key, SaveValueKind.Bool, SaveValueText.FromBool(value));
+
+    public bool GetBool(string key, bool defaultValue = false) => Get(key, SaveValueKind.Bool, SaveReadGuard.Bool, defaultValue);
+
+    public void SetInt(string key, int value) => Put(key, SaveValueKind.Int, SaveValueText.FromInt(value));
+
+    public int GetInt(string key, int defaultValue = 0) => Get(key, SaveValueKind.Int, SaveReadGuard.Int, defaultValue);
+
+    public void SetFloat(string key, float value) => Put(key, SaveValueKind.Float, SaveValueText.FromFloat(value));
+
+    public float GetFloat(string key, float defaultValue = 0f) => Get(key, SaveValueKind.Float, SaveReadGuard.Float, defaultValue);
+
+    public void SetDouble(string key, double value) => Put(key, SaveValueKind.Double, SaveValueText.FromDouble(value));
+
+    public double GetDouble(string key, double defaultValue = 0d) => Get(key, SaveValueKind.Double, SaveReadGuard.Double, defaultValue);
+
+    public void SetString(string key, string value) => Put(key, SaveValueKind.String, value);
+
+    public string GetString(string key, string defaultValue = "") => Get(key, SaveValueKind.String, SaveReadGuard.String, defaultValue);
+
+    public void SetRecord<T>(string key, T value) => Put(key, SaveValueKind.Record, SaveValueText.FromRecord(value));
+
+    public T GetRecord<T>(string key, T defaultValue) => Get(key, SaveValueKind.Record, SaveReadGuard.Record<T>, defaultValue);
 
     public void Batch(Action writes)
     {
-        var before = new Dictionary<string, string>(_values, StringComparer.Ordinal);
+        var values = new Dictionary<string, string>(_values, StringComparer.Ordinal);
+        var kinds = new Dictionary<string, SaveValueKind>(_kinds, StringComparer.Ordinal);
         try
         {
             writes();
         }
         catch
         {
-            _values.Clear();
-            foreach (var (k, v) in before)
-            {
-                _values[k] = v;
-            }
-
+            Restore(_values, values);
+            Restore(_kinds, kinds);
             throw;
         }
     }
 
     public void Dispose()
     {
+    }
+
+    private void Put(string key, SaveValueKind kind, string text)
+    {
+        _values[key] = text;
+        _kinds[key] = kind;
+    }
+
+    private T Get<T>(string key, SaveValueKind kind, Func<string, (bool, T)> parse, T defaultValue) =>
+        _values.TryGetValue(key, out var text)
+            ? _guard.Read(key, kind, _kinds.TryGetValue(key, out var k) ? k : null, text, parse, defaultValue)
+            : defaultValue;
+
+    private static void Restore<TValue>(Dictionary<string, TValue> target, Dictionary<string, TValue> snapshot)
+    {
+        target.Clear();
+        foreach (var (k, v) in snapshot)
+        {
+            target[k] = v;
+        }
     }
 }
