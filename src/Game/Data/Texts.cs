@@ -1,0 +1,563 @@
+using System.Globalization;
+using System.Text.Json;
+using PancakeDays.Engine.Diagnostics;
+
+namespace PancakeDays.Game.Data;
+
+/// <summary>
+/// Every text of the program: labels, formats, save keys, resource paths, tags and track names.
+/// They live in Content/Texts.json (a flat key to text object) so code never carries literals.
+/// </summary>
+public static class Texts
+{
+    private const string FileName = "Texts.json";
+
+    private static readonly object Gate = new();
+    private static readonly HashSet<string> WarnedKeys = [];
+    private static Dictionary<string, string>? table;
+    private static string? contentRoot;
+
+    /// <summary>Folder that holds Texts.json; defaults to Content beside the executable. Setting it reloads.</summary>
+    public static string ContentRoot
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return contentRoot ?? Path.Combine(AppContext.BaseDirectory, "Content");
+            }
+        }
+        set
+        {
+            lock (Gate)
+            {
+                contentRoot = value;
+                table = null;
+                WarnedKeys.Clear();
+            }
+        }
+    }
+
+    /// <summary>The text under key; a missing key logs one warning and reads as the key itself.</summary>
+    public static string Get(string key)
+    {
+        var map = Table();
+        if (map.TryGetValue(key, out var text))
+        {
+            return text;
+        }
+
+        bool first;
+        lock (Gate)
+        {
+            first = WarnedKeys.Add(key);
+        }
+
+        if (first)
+        {
+            Log.Warning($"Texts: no text for key '{key}' in {FileName}; showing the key instead.");
+        }
+
+        return key;
+    }
+
+    /// <summary>The text under key filled with args, written in the invariant culture.</summary>
+    public static string Format(string key, params object?[] args)
+    {
+        var format = Get(key);
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, args);
+        }
+        catch (FormatException e)
+        {
+            Log.Warning($"Texts: format '{key}' does not fit its {args.Length} values: {e.Message}");
+            return format;
+        }
+    }
+
+    /// <summary>True when the texts file holds key (used by checks, never by play).</summary>
+    public static bool Contains(string key) => Table().ContainsKey(key);
+
+    private static Dictionary<string, string> Table()
+    {
+        lock (Gate)
+        {
+            return table ??= Load(Path.Combine(contentRoot ?? Path.Combine(AppContext.BaseDirectory, "Content"), FileName));
+        }
+    }
+
+    private static Dictionary<string, string> Load(string path)
+    {
+        try
+        {
+            var json = File.ReadAllText(path);
+            var map = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
+            if (map is not null)
+            {
+                return map;
+            }
+
+            Log.Error($"Texts: {path} holds no text object; every text shows its key.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or NotSupportedException)
+        {
+            Log.Error($"Texts: cannot read {path}: {e.Message}; every text shows its key.");
+        }
+
+        return [];
+    }
+
+    /// <summary>The nine unit suffixes of the number text, one per power of 10^4 from 10^4 up.</summary>
+    public static string[] NumberUnits =>
+    [
+        NumberUnit1, NumberUnit2, NumberUnit3, NumberUnit4, NumberUnit5,
+        NumberUnit6, NumberUnit7, NumberUnit8, NumberUnit9,
+    ];
+
+    /// <summary>The six rank titles of the money screen, lowest money level first.</summary>
+    public static string[] RankTitles => [RankTitle1, RankTitle2, RankTitle3, RankTitle4, RankTitle5, RankTitle6];
+
+    /// <summary>The lines a newly hired secretary may say.</summary>
+    public static string[] SecLines => [SecLine1, SecLine2, SecLine3, SecLine4];
+
+    public static string PlayerInfoKey => Get("playerInfoKey");
+
+    public static string SettingKey => Get("settingKey");
+
+    public static string MakeMoneyInfoKey => Get("makeMoneyInfoKey");
+
+    public static string AIPrintInfoKey => Get("aiPrintInfoKey");
+
+    public static string OnlineTimeKeyStem => Get("onlineTimeKeyStem");
+
+    public static string QuitTimeKey => Get("quitTimeKey");
+
+    public static string QuitTimeDefault => Get("quitTimeDefault");
+
+    public static string QuitTimeFormat => Get("quitTimeFormat");
+
+    public static string FirstLaunchKey => Get("firstLaunchKey");
+
+    public static string VideoCountSuffix => Get("videoCountSuffix");
+
+    public static string LevelSuffix => Get("levelSuffix");
+
+    public static string StarSuffix => Get("starSuffix");
+
+    public static string PrinterPicturesSuffix => Get("printerPicturesSuffix");
+
+    public static string PrinterCellsSuffix => Get("printerCellsSuffix");
+
+    public static string OutfitKey => Get("outfitKey");
+
+    public static string DefaultOutfitId => Get("defaultOutfitId");
+
+    public static string ScientificFormat => Get("scientificFormat");
+
+    public static string PlainNumberFormat => Get("plainNumberFormat");
+
+    public static string ShortNumberFormat => Get("shortNumberFormat");
+
+    public static string NumberTrailing => Get("numberTrailing");
+
+    public static string NumberUnit1 => Get("numberUnit1");
+
+    public static string NumberUnit2 => Get("numberUnit2");
+
+    public static string NumberUnit3 => Get("numberUnit3");
+
+    public static string NumberUnit4 => Get("numberUnit4");
+
+    public static string NumberUnit5 => Get("numberUnit5");
+
+    public static string NumberUnit6 => Get("numberUnit6");
+
+    public static string NumberUnit7 => Get("numberUnit7");
+
+    public static string NumberUnit8 => Get("numberUnit8");
+
+    public static string NumberUnit9 => Get("numberUnit9");
+
+    public static string LevelUpFormat => Get("levelUpFormat");
+
+    public static string LevelUpSoundGroup => Get("levelUpSoundGroup");
+
+    public static string ToastPath => Get("toastPath");
+
+    public static string RewardUIPath => Get("rewardUIPath");
+
+    public static string DialogUIPath => Get("dialogUIPath");
+
+    public static string SceneUpgradeUIPath => Get("sceneUpgradeUIPath");
+
+    public static string PlotRewardUIPath => Get("plotRewardUIPath");
+
+    public static string MissionTipPath => Get("missionTipPath");
+
+    public static string ChapterDialogSequenceUIPath => Get("chapterDialogSequenceUIPath");
+
+    public static string FindExceptionUIPath => Get("findExceptionUIPath");
+
+    public static string ChallengeUIPath => Get("challengeUIPath");
+
+    public static string OfflineEarnUIPath => Get("offlineEarnUIPath");
+
+    public static string ComeHomeUIPath => Get("comeHomeUIPath");
+
+    public static string GameUIPath => Get("gameUIPath");
+
+    public static string PrinterPicRewardUIPath => Get("printerPicRewardUIPath");
+
+    public static string NewPrinterUIPath => Get("newPrinterUIPath");
+
+    public static string ChooseDressUIPath => Get("chooseDressUIPath");
+
+    public static string TreatWoundUIPath => Get("treatWoundUIPath");
+
+    public static string MinigameResultUIPath => Get("minigameResultUIPath");
+
+    public static string FindExceptionResultUIPath => Get("findExceptionResultUIPath");
+
+    public static string ChallengeResultUIPath => Get("challengeResultUIPath");
+
+    public static string PancakeTemplatePath => Get("pancakeTemplatePath");
+
+    public static string SecFigureTemplatePath => Get("secFigureTemplatePath");
+
+    public static string CarShopItemPath => Get("carShopItemPath");
+
+    public static string ClothShopItemPath => Get("clothShopItemPath");
+
+    public static string HouseShopItemPath => Get("houseShopItemPath");
+
+    public static string SecItemPath => Get("secItemPath");
+
+    public static string OnlineRewardItemPath => Get("onlineRewardItemPath");
+
+    public static string ChallengeListItemPath => Get("challengeListItemPath");
+
+    public static string TreatWoundItemPath => Get("treatWoundItemPath");
+
+    public static string ExpTag => Get("expTag");
+
+    public static string MoneyTag => Get("moneyTag");
+
+    public static string ChallengeTag => Get("challengeTag");
+
+    public static string PrinterTag => Get("printerTag");
+
+    public static string MainTrack => Get("mainTrack");
+
+    public static string TapTrack => Get("tapTrack");
+
+    public static string OpeningTrack => Get("openingTrack");
+
+    public static string OpeningSceneTrack => Get("openingSceneTrack");
+
+    public static string BackgroundObjectName => Get("backgroundObjectName");
+
+    public static string OpenStateName => Get("openStateName");
+
+    public static string CloseStateName => Get("closeStateName");
+
+    public static string MoneyScreenButtonName => Get("moneyScreenButtonName");
+
+    public static string StoryListButtonName => Get("storyListButtonName");
+
+    public static string UpgradeButtonName => Get("upgradeButtonName");
+
+    public static string SecShopButtonName => Get("secShopButtonName");
+
+    public static string ChallengeButtonName => Get("challengeButtonName");
+
+    public static string CarShopButtonName => Get("carShopButtonName");
+
+    public static string BackButtonName => Get("backButtonName");
+
+    public static string HouseShopButtonName => Get("houseShopButtonName");
+
+    public static string AdAppId => Get("adAppId");
+
+    public static string AdAppKey => Get("adAppKey");
+
+    public static string AdPlacementId => Get("adPlacementId");
+
+    public static string AdInitFailPrefix => Get("adInitFailPrefix");
+
+    public static string AdRewardPrefix => Get("adRewardPrefix");
+
+    public static string AdVideoFailFormat => Get("adVideoFailFormat");
+
+    public static string StoreClientId => Get("storeClientId");
+
+    public static string StoreClientToken => Get("storeClientToken");
+
+    public static string SpotlightShaderName => Get("spotlightShaderName");
+
+    public static string SpotlightHolesProperty => Get("spotlightHolesProperty");
+
+    public static string SpotlightAspectProperty => Get("spotlightAspectProperty");
+
+    public static string SpotlightHoleCountProperty => Get("spotlightHoleCountProperty");
+
+    public static string SpotlightSmoothnessProperty => Get("spotlightSmoothnessProperty");
+
+    public static string SpotlightTooManyHolesFormat => Get("spotlightTooManyHolesFormat");
+
+    public static string ResetText => Get("resetText");
+
+    public static string NotEnoughMoney => Get("notEnoughMoney");
+
+    public static string LevelPrefix => Get("levelPrefix");
+
+    public static string RewardPrefix => Get("rewardPrefix");
+
+    public static string CountdownFormat => Get("countdownFormat");
+
+    public static string TipToastFormat => Get("tipToastFormat");
+
+    public static string HintToastFormat => Get("hintToastFormat");
+
+    public static string RewardFormat => Get("rewardFormat");
+
+    public static string QuestionCountFormat => Get("questionCountFormat");
+
+    public static string VideoProgressFormat => Get("videoProgressFormat");
+
+    public static string ShopUnlockLevelFormat => Get("shopUnlockLevelFormat");
+
+    public static string GirlName => Get("girlName");
+
+    public static string MotherName => Get("motherName");
+
+    public static string PancakeName => Get("pancakeName");
+
+    public static string PlayerName => Get("playerName");
+
+    public static string DialogContinueHint => Get("dialogContinueHint");
+
+    public static string RewardMoneySprite => Get("rewardMoneySprite");
+
+    public static string RewardExpSprite => Get("rewardExpSprite");
+
+    public static string RewardPotSprite => Get("rewardPotSprite");
+
+    public static string RewardTripleSprite => Get("rewardTripleSprite");
+
+    public static string RewardMoneyLevelSprite => Get("rewardMoneyLevelSprite");
+
+    public static string RewardLightSprite => Get("rewardLightSprite");
+
+    public static string CarPicturePrefix => Get("carPicturePrefix");
+
+    public static string SecPicturePrefix => Get("secPicturePrefix");
+
+    public static string SecPictureSuffix => Get("secPictureSuffix");
+
+    public static string SecSpeechPrefix => Get("secSpeechPrefix");
+
+    public static string SecLine1 => Get("secLine1");
+
+    public static string SecLine2 => Get("secLine2");
+
+    public static string SecLine3 => Get("secLine3");
+
+    public static string SecLine4 => Get("secLine4");
+
+    public static string RewardContinueHint => Get("rewardContinueHint");
+
+    public static string OnText => Get("onText");
+
+    public static string OffText => Get("offText");
+
+    public static string ExpFormat => Get("expFormat");
+
+    public static string ExpNumberFormat => Get("expNumberFormat");
+
+    public static string ExpTapFormat => Get("expTapFormat");
+
+    public static string OutfitSpriteFolder => Get("outfitSpriteFolder");
+
+    public static string OutfitIconSuffix => Get("outfitIconSuffix");
+
+    public static string SceneUpgradeAffordableSprite => Get("sceneUpgradeAffordableSprite");
+
+    public static string SceneUpgradeUnaffordableSprite => Get("sceneUpgradeUnaffordableSprite");
+
+    public static string AutoIntervalChangeFormat => Get("autoIntervalChangeFormat");
+
+    public static string AutoIntervalFormat => Get("autoIntervalFormat");
+
+    public static string DoubleExpNextFormat => Get("doubleExpNextFormat");
+
+    public static string DoubleMoneyNextFormat => Get("doubleMoneyNextFormat");
+
+    public static string DoubleCurrentFormat => Get("doubleCurrentFormat");
+
+    public static string ExpUpgradeTitleFormat => Get("expUpgradeTitleFormat");
+
+    public static string ExpUpgradeVideoTitleFormat => Get("expUpgradeVideoTitleFormat");
+
+    public static string ExpMultiplierFormat => Get("expMultiplierFormat");
+
+    public static string SceneIncomeChangeFormat => Get("sceneIncomeChangeFormat");
+
+    public static string SceneIncomeFormat => Get("sceneIncomeFormat");
+
+    public static string SceneSpriteFolder => Get("sceneSpriteFolder");
+
+    public static string RankTitle1 => Get("rankTitle1");
+
+    public static string RankTitle2 => Get("rankTitle2");
+
+    public static string RankTitle3 => Get("rankTitle3");
+
+    public static string RankTitle4 => Get("rankTitle4");
+
+    public static string RankTitle5 => Get("rankTitle5");
+
+    public static string RankTitle6 => Get("rankTitle6");
+
+    public static string UpgradeLevelFormat => Get("upgradeLevelFormat");
+
+    public static string BaseAmountFormat => Get("baseAmountFormat");
+
+    public static string BonusFormat => Get("bonusFormat");
+
+    public static string FloatingNumberFormat => Get("floatingNumberFormat");
+
+    public static string HudEntryTitle => Get("hudEntryTitle");
+
+    public static string HudEntryDescription => Get("hudEntryDescription");
+
+    public static string HudEntryIconSprite => Get("hudEntryIconSprite");
+
+    public static string PotDisplayText => Get("potDisplayText");
+
+    public static string PancakeFrameFormat => Get("pancakeFrameFormat");
+
+    public static string FinishedPancakeSprite => Get("finishedPancakeSprite");
+
+    public static string MoneyTreeProgressFormat => Get("moneyTreeProgressFormat");
+
+    public static string MoneyTreePayoutFormat => Get("moneyTreePayoutFormat");
+
+    public static string CarIconFormat => Get("carIconFormat");
+
+    public static string CarBonusFormat => Get("carBonusFormat");
+
+    public static string SingleVideoLabel => Get("singleVideoLabel");
+
+    public static string CarLockText => Get("carLockText");
+
+    public static string FirstTutorialCarId => Get("firstTutorialCarId");
+
+    public static string SecondTutorialCarId => Get("secondTutorialCarId");
+
+    public static string OutfitUnlockLevelFormat => Get("outfitUnlockLevelFormat");
+
+    public static string HouseIconFormat => Get("houseIconFormat");
+
+    public static string HouseBuyLabel => Get("houseBuyLabel");
+
+    public static string HouseLevelUpLabel => Get("houseLevelUpLabel");
+
+    public static string PerSecondSuffix => Get("perSecondSuffix");
+
+    public static string HouseBoughtFormat => Get("houseBoughtFormat");
+
+    public static string FirstTutorialHouseId => Get("firstTutorialHouseId");
+
+    public static string SecondTutorialHouseId => Get("secondTutorialHouseId");
+
+    public static string GateItem1Id => Get("gateItem1Id");
+
+    public static string GateItem2Id => Get("gateItem2Id");
+
+    public static string GateItem3Id => Get("gateItem3Id");
+
+    public static string GateItem4Id => Get("gateItem4Id");
+
+    public static string SecIconFormat => Get("secIconFormat");
+
+    public static string SecLevelPrefix => Get("secLevelPrefix");
+
+    public static string SecLevel20Format => Get("secLevel20Format");
+
+    public static string PercentSuffix => Get("percentSuffix");
+
+    public static string AllStarsText => Get("allStarsText");
+
+    public static string TutorialSecretaryId => Get("tutorialSecretaryId");
+
+    public static string OnlineMinutesFormat => Get("onlineMinutesFormat");
+
+    public static string OfflineEarningsPrefix => Get("offlineEarningsPrefix");
+
+    public static string ChapterRewardFormat => Get("chapterRewardFormat");
+
+    public static string StartPrompt => Get("startPrompt");
+
+    public static string DeclineToast => Get("declineToast");
+
+    public static string DeclineOperationName => Get("declineOperationName");
+
+    public static string PrinterPicturePathFormat => Get("printerPicturePathFormat");
+
+    public static string PrinterIconFormat => Get("printerIconFormat");
+
+    public static string PiggyNotFullToast => Get("piggyNotFullToast");
+
+    public static string PiggyNormalRewardText => Get("piggyNormalRewardText");
+
+    public static string PiggyVideoRewardText => Get("piggyVideoRewardText");
+
+    public static string PrinterTimerFormat => Get("printerTimerFormat");
+
+    public static string PrinterTimerNumberFormat => Get("printerTimerNumberFormat");
+
+    public static string PrinterCountFormat => Get("printerCountFormat");
+
+    public static string PrinterCurrentLabel => Get("printerCurrentLabel");
+
+    public static string PrinterUnfinishedLabel => Get("printerUnfinishedLabel");
+
+    public static string PrinterFinishedLabel => Get("printerFinishedLabel");
+
+    public static string PrinterLockedFormat => Get("printerLockedFormat");
+
+    public static string PrinterPicRewardLabel => Get("printerPicRewardLabel");
+
+    public static string ChallengeAmountFormat => Get("challengeAmountFormat");
+
+    public static string RivalPathPrefix => Get("rivalPathPrefix");
+
+    public static string RivalIconSuffix => Get("rivalIconSuffix");
+
+    public static string RivalPictureSuffix => Get("rivalPictureSuffix");
+
+    public static string ChallengeIconFormat => Get("challengeIconFormat");
+
+    public static string ChallengeStartLabel => Get("challengeStartLabel");
+
+    public static string ChallengeAgainLabel => Get("challengeAgainLabel");
+
+    public static string ChallengeWinTitle => Get("challengeWinTitle");
+
+    public static string ChallengeLossTitle => Get("challengeLossTitle");
+
+    public static string ChapterNameLeaveHome => Get("chapterNameLeaveHome");
+
+    public static string ChapterNameFindOdd => Get("chapterNameFindOdd");
+
+    public static string ChapterNameDressUp => Get("chapterNameDressUp");
+
+    public static string ChapterNameTreatWound => Get("chapterNameTreatWound");
+
+    public static string FoundThingSpritePrefix => Get("foundThingSpritePrefix");
+
+    public static string ToolIconPrefix => Get("toolIconPrefix");
+
+    public static string ReturnCounterFormat => Get("returnCounterFormat");
+}

@@ -1,0 +1,32 @@
+using PancakeDays.Engine.Diagnostics;
+
+namespace PancakeDays.Game.Tests.Content;
+
+/// <summary>Collects the log lines written while it is alive.</summary>
+internal sealed class LogCapture : ILogSink, IDisposable
+{
+    private readonly List<(LogLevel Level, string Message)> lines = [];
+
+    public LogCapture() => Log.AddSink(this);
+
+    public IReadOnlyList<(LogLevel Level, string Message)> Lines
+    {
+        get
+        {
+            lock (lines)
+            {
+                return [.. lines];
+            }
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (lines)
+        {
+            lines.Add((level, message));
+        }
+    }
+
+    public void Dispose() => Log.RemoveSink(this);
+}
