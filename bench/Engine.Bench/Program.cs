@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using PancakeDays.Engine.Bench;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.UI;
+
+// Steps a scene of 500 objects (250 images with a label each) for 10,000 frames and reports the engine's
+// time per frame (Step + Draw) and the bytes it allocates per frame.
+const int Frames = 10_000;
+const int Rows = 250;
+const int Animated = 200;
+
+Sprites.Register("Bench/tile", 64, 64);
+var stage = new Stage(new FakeWallClock(new DateTime(2024, 1, 1, 0, 0, 0, DateTimeKind.Utc)), new GameRandom(7));
+var list = new SceneObject("list");
+list.Rect.Size = new(1000, 1800);
+stage.Root.AddChild(list);
+var rows = new SceneObject[Rows];
+for (var i = 0; i < Rows; i++)
+{
+    var row = new SceneObject($"row{i}");
+    row.Rect.Size = new(900, 60);
+    row.Rect.AnchoredPosition = new((i % 5 * 10) - 20, 880 - (i * 7));
+    var img = row.AddComponent<Image>();
+    img.SpritePath = "Bench/tile";
+    img.Type = i % 3 == 0 ? ImageType.Sliced : ImageType.Simple;
+    var label = new SceneObject($"label{i}");
+    label.AddComponent<Label>().Text = $"Row {i}";
+    row.AddChild(label);
+    list.AddChild(row);
+    rows[i] = row;
+}
+
+// TWEENS: once the tween library is merged, start 200 endless tweens here (for example a yoyo scale
+// pulse on 200 of the objects) and plug the library's step into stage.TweenStep. Until then the same
+// 200 objects are animated by a component's Update, which costs the same kind of transform work.
+for (var i = 0; i < Animated; i++)
+{
+    rows[i].AddComponent<BenchPulse>().Phase = i * 0.1f;
+}
+
+for (var i = 0; i < 300; i++)
+{
+    stage.Step(1 / 60.0);
+    stage.Draw();
+}
+
+var times = new double[Frames];
+var ticksToMs = 1000.0 / Stopwatch.Frequency;
+var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+for (var i = 0; i < Frames; i++)
+{
+    var start = Stopwatch.GetTimestamp();
+    stage.Step(1 / 60.0);
+    stage.Draw();
+    times[i] = (Stopwatch.GetTimestamp() - start) * ticksToMs;
+}
+
+var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+Array.Sort(times);
+Console.WriteLine($"objects: {Rows * 2} (+list), draw commands: {stage.Draw().Count}, animated by Update: {Animated} (tweens not yet merged)");
+Console.WriteLine($"frames: {Frames}");
+Console.WriteLine($"median engine time per frame: {times[Frames / 2]:0.000} ms (p99 {times[(int)(Frames * 0.99)]:0.000} ms)");
+Console.WriteLine($"bytes allocated per frame: {allocated / (double)Frames:0.##}");

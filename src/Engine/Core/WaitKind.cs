@@ -1,0 +1,9 @@
+namespace PancakeDays.Engine.Core;
+
+public enum WaitKind : byte
+{
+    Frame,
+    Seconds,
+    PhysicsStep,
+    Until,
+}

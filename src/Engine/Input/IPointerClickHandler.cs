@@ -1,0 +1,7 @@
+namespace PancakeDays.Engine.Input;
+
+/// <summary>Called when the finger that went down on the object lifts over it.</summary>
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData e);
+}

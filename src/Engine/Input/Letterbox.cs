@@ -1,0 +1,43 @@
+using System.Numerics;
+using PancakeDays.Engine.Core;
+
+namespace PancakeDays.Engine.Input;
+
+/// <summary>
+/// How the 1080 × 1920 canvas sits in a window: scaled to fit, centred, bars on the sides that are left over.
+/// Window pixels are y down from the top-left corner; canvas points are y up from the bottom-left corner;
+/// draw-list pixels are canvas units y down.
+/// </summary>
+public readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY)
+{
+    public static Letterbox Fit(float windowWidth, float windowHeight)
+    {
+        if (windowWidth <= 0 || windowHeight <= 0)
+        {
+            return new Letterbox(1f, 0f, 0f);
+        }
+
+        var scale = MathF.Min(windowWidth / Stage.CanvasWidth, windowHeight / Stage.CanvasHeight);
+        return new Letterbox(
+            scale,
+            (windowWidth - (Stage.CanvasWidth * scale)) / 2f,
+            (windowHeight - (Stage.CanvasHeight * scale)) / 2f);
+    }
+
+    /// <summary>A window pixel to a canvas point (y up).</summary>
+    public Vector2 ScreenToCanvas(Vector2 window) =>
+        new((window.X - OffsetX) / Scale, Stage.CanvasHeight - ((window.Y - OffsetY) / Scale));
+
+    /// <summary>A canvas point (y up) to a window pixel.</summary>
+    public Vector2 CanvasToScreen(Vector2 canvas) =>
+        new(OffsetX + (canvas.X * Scale), OffsetY + ((Stage.CanvasHeight - canvas.Y) * Scale));
+
+    /// <summary>A draw-list point (canvas units, y down) to a window pixel.</summary>
+    public Vector2 DrawToScreen(Vector2 draw) => new(OffsetX + (draw.X * Scale), OffsetY + (draw.Y * Scale));
+
+    public bool IsInsideCanvas(Vector2 window)
+    {
+        var c = ScreenToCanvas(window);
+        return c.X >= 0 && c.X < Stage.CanvasWidth && c.Y >= 0 && c.Y < Stage.CanvasHeight;
+    }
+}

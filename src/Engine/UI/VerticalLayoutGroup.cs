@@ -1,0 +1,10 @@
+namespace PancakeDays.Engine.UI;
+
+/// <summary>Stacks the children from the top down.</summary>
+public sealed class VerticalLayoutGroup : LinearLayoutGroup
+{
+    public VerticalLayoutGroup()
+        : base(vertical: true)
+    {
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.UI;
+using PancakeDays.Engine.Widgets;
+
+namespace PancakeDays.Engine.Tests.UI;
+
+public sealed class WidgetTests
+{
+    private readonly StageDriver _game = new();
+    private readonly SceneObject _panelRoot = new("panelRoot");
+
+    public WidgetTests()
+    {
+        _panelRoot.Rect.Stretch();
+        _game.Root.AddChild(_panelRoot);
+    }
+
+    private SceneObject On<T>(string name, SceneObject? parent = null)
+        where T : Component, new()
+    {
+        var o = new SceneObject(name);
+        (parent ?? _game.Root).AddChild(o);
+        o.AddComponent<T>();
+        return o;
+    }
+
+    [Fact]
+    public void A_popup_opener_button_creates_its_panel_under_the_panel_root_active_and_opened()
+    {
+        Templates.Register("Tests/ShopPanel", () =>
+        {
+            var root = new SceneObject("ShopPanel") { ActiveSelf = false };
+            root.AddChild(new SceneObject("body"));
+            root.Find("body")!.AddComponent<FakePanel>();
+            return root;
+        });
+        var shopButton = On<Image>("shopButton");
+        shopButton.AddComponent<Button>();
+        shopButton.AddComponent<PopupOpener>().TemplatePath = "Tests/ShopPanel";
+
+        _game.Tap("shopButton");
+
+        var panel = _panelRoot.Find("ShopPanel");
+        Assert.NotNull(panel);
+        Assert.True(panel.ActiveInHierarchy);
+        Assert.Equal(1, panel.GetComponentInChildren<FakePanel>()!.Opened);
+    }
+
+    [Fact]
+    public void Setting_a_skill_value_shows_the_panel_for_three_seconds_and_registering_twice_keeps_the_first()
+    {
+        var hud = On<HudSkillProgress>("hud").GetComponent<HudSkillProgress>()!;
+        hud.Register("Speed", 1, 10, "taps per second", null);
+        hud.Register("Speed", 5, 99, "other", null);
+        hud.SetValue("Nobody", 3);
+        Assert.False(hud.IsShowing);
+
+        hud.SetValue("Speed", 4);
+        Assert.Equal((true, "Speed", 4f), (hud.IsShowing, hud.ShownTitle, hud.GetValue("Speed")!.Value));
+        _game.StepSeconds(2.9);
+        Assert.True(hud.IsShowing);
+        _game.StepSeconds(0.2);
+        Assert.False(hud.IsShowing);
+        Assert.Single(hud.Titles);
+    }
+
+    [Fact]
+    public void The_video_overlay_takes_every_pointer_while_it_shows_and_counts_down()
+    {
+        var clicks = 0;
+        var under = On<Image>("under");
+        under.Rect.Size = new(1080, 1920);
+        under.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        var overlay = On<VideoOverlay>("video").GetComponent<VideoOverlay>()!;
+        var finished = 0;
+        overlay.Finished = () => finished++;
+        _game.Root.AddChild(new SceneObject("laterSibling")); // the overlay moves above it when shown
+
+        overlay.Show(2f);
+        _game.Tap(under);
+        Assert.Equal(0, clicks);
+        Assert.Contains("video playing", overlay.Owner.GetComponentInChildren<Label>()!.Text);
+        _game.StepSeconds(2.1);
+        Assert.Equal(1, finished);
+
+        overlay.Hide();
+        _game.Tap(under);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void The_debug_console_records_log_lines_and_its_floating_button_toggles_the_view()
+    {
+        var console = On<DebugConsole>("console").GetComponent<DebugConsole>()!;
+        Log.Warning("console test line");
+        Assert.Contains(console.Lines, l => l.Contains("console test line"));
+
+        console.ShowButton(false);
+        Assert.False(console.IsButtonShown);
+        console.ShowButton(true);
+        _game.Tap("debugLogButton");
+        Assert.True(console.IsLogVisible);
+        Assert.Contains("console test line", _game.FindByName("debugLogText").GetComponent<Label>()!.Text);
+        _game.Tap("debugLogButton");
+        Assert.False(console.IsLogVisible);
+        console.Owner.Destroy();
+        _game.Step();
+        Log.Info("after the console");
+        Assert.DoesNotContain(console.Lines, l => l.Contains("after the console"));
+    }
+
+    [Fact]
+    public void Floating_numbers_and_particles_move_fade_and_go_away_by_themselves()
+    {
+        var effects = On<FloatingNumber>("effects");
+        var number = effects.GetComponent<FloatingNumber>()!;
+        var particles = effects.AddComponent<UiParticles>();
+        var text = number.Spawn(new Vector3(300, 400, 0), "+12");
+        particles.Burst(5);
+        Assert.Equal(6, effects.ChildCount);
+
+        _game.StepSeconds(0.7);
+        Assert.True(text.Rect.WorldPosition.Y > 480);
+        Assert.True(text.GetComponent<Label>()!.Alpha < 1f);
+        Assert.Equal("+12", text.GetComponent<Label>()!.Text);
+
+        _game.StepSeconds(0.5);
+        Assert.Equal(0, effects.ChildCount);
+        Assert.True(text.IsDestroyed);
+    }
+
+    private sealed class FakePanel : Component, IPopup
+    {
+        public int Opened { get; private set; }
+
+        public void Open() => Opened++;
+    }
+}
