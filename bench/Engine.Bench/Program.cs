@@ -1,11 +1,12 @@
 using System.Diagnostics;
-using PancakeDays.Engine.Bench;
+using System.Numerics;
 using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.Tweening;
 using PancakeDays.Engine.UI;
 
 // Steps a scene of 500 objects (250 images with a label each) for 10,000 frames and reports the engine's
-// time per frame (Step + Draw) and the bytes it allocates per frame.
+// time per frame (Step + Draw, 200 tweens running) and the bytes it allocates per frame.
 const int Frames = 10_000;
 const int Rows = 250;
 const int Animated = 200;
@@ -31,12 +32,17 @@ for (var i = 0; i < Rows; i++)
     rows[i] = row;
 }
 
-// TWEENS: once the tween library is merged, start 200 endless tweens here (for example a yoyo scale
-// pulse on 200 of the objects) and plug the library's step into stage.TweenStep. Until then the same
-// 200 objects are animated by a component's Update, which costs the same kind of transform work.
+// 200 endless tweens: yoyo scale pulses and incremental turns, as the game's panels run them.
 for (var i = 0; i < Animated; i++)
 {
-    rows[i].AddComponent<BenchPulse>().Phase = i * 0.1f;
+    if (i % 2 == 0)
+    {
+        rows[i].Rect.ScaleTo(1.05f, 0.6f + (i % 7 * 0.1f)).SetLoops(-1, LoopType.Yoyo);
+    }
+    else
+    {
+        rows[i].Rect.RotateTo(new Vector3(0, 0, 180), 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+    }
 }
 
 for (var i = 0; i < 300; i++)
@@ -58,7 +64,7 @@ for (var i = 0; i < Frames; i++)
 
 var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 Array.Sort(times);
-Console.WriteLine($"objects: {Rows * 2} (+list), draw commands: {stage.Draw().Count}, animated by Update: {Animated} (tweens not yet merged)");
+Console.WriteLine($"objects: {Rows * 2} (+list), draw commands: {stage.Draw().Count}, running tweens: {stage.Tweens.ActiveCount}");
 Console.WriteLine($"frames: {Frames}");
 Console.WriteLine($"median engine time per frame: {times[Frames / 2]:0.000} ms (p99 {times[(int)(Frames * 0.99)]:0.000} ms)");
 Console.WriteLine($"bytes allocated per frame: {allocated / (double)Frames:0.##}");

@@ -4,6 +4,8 @@ using PancakeDays.Engine.Drawing;
 using PancakeDays.Engine.Input;
 using PancakeDays.Engine.UI;
 
+using PancakeDays.Engine.Tweening;
+
 namespace PancakeDays.Engine.Core;
 
 /// <summary>
@@ -36,6 +38,8 @@ public sealed class Stage
         Root.Rect.SizeDelta = new Vector2(CanvasWidth, CanvasHeight);
         Root.Rect.AnchoredPosition = new Vector2(CanvasWidth / 2, CanvasHeight / 2);
         Root.AddComponent<Canvas>();
+        Tweens = new TweenRunner(Random);
+        TweenStep = Tweens.Update;
         _current = this;
     }
 
@@ -59,6 +63,9 @@ public sealed class Stage
 
     /// <summary>The frame rate the game asks of the host (the host caps its loop at it).</summary>
     public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The tweens of this stage; they advance once a frame after the routines.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>The tween library's step, called once a frame with the frame's dt after the routines.</summary>
     public Action<float>? TweenStep { get; set; }
