@@ -73,20 +73,40 @@ function filterFor(layer, id) {
   return null;
 }
 
-function layerMarkup(layer, canvas) {
-  const size = layer.size ?? canvas;
+// A layer may also be another sprite of the manifest or a named part (a layer stack of "parts" that is never
+// written out on its own), drawn into the layer's box; that keeps a thing identical wherever it reappears.
+function stackOf(name) {
+  const entry = manifest.parts?.[name] ?? manifest.sprites[name];
+  if (entry === undefined) throw new Error(`unknown sprite or part "${name}"`);
+  const spec = typeof entry === "string" ? { layers: [{ src: entry }] } : entry;
+  const w = spec.w ?? spec.size ?? manifest.defaultSize;
+  const h = spec.h ?? spec.size ?? manifest.defaultSize;
+  return { w, h, layers: spec.layers ?? [{ src: spec.src }] };
+}
+
+function stackMarkup(stack, depth) {
+  if (depth > 8) throw new Error("sprites nest too deeply (a cycle?)");
+  return stack.layers.map((l) => layerMarkup(l, stack.w, stack.h, depth)).join("");
+}
+
+function layerMarkup(layer, cw, ch, depth = 0) {
+  const size = layer.size ?? Math.min(cw, ch);
   const w = layer.w ?? size;
   const h = layer.h ?? size;
-  const x = layer.x ?? (canvas - w) / 2;
-  const y = layer.y ?? (canvas - h) / 2;
+  const x = layer.x ?? (cw - w) / 2;
+  const y = layer.y ?? (ch - h) / 2;
   let inner;
   if (layer.rect) {
-    inner = `<rect x="${x}" y="${y}" width="${w}" height="${h}" rx="${layer.radius ?? 0}" fill="${layer.rect}"/>`;
+    const stroke = layer.stroke ? ` fill="none" stroke="${layer.stroke}" stroke-width="${layer.strokeWidth ?? 4}"` : ` fill="${layer.rect}"`;
+    inner = `<rect x="${x}" y="${y}" width="${w}" height="${h}" rx="${layer.radius ?? 0}"${stroke}/>`;
   } else if (layer.circle) {
     inner = `<circle cx="${x + w / 2}" cy="${y + h / 2}" r="${w / 2}" fill="${layer.circle}"/>`;
+  } else if (layer.sprite) {
+    const stack = stackOf(layer.sprite);
+    inner = `<svg x="${x}" y="${y}" width="${w}" height="${h}" viewBox="0 0 ${stack.w} ${stack.h}" preserveAspectRatio="${layer.stretch ? "none" : "xMidYMid meet"}">${stackMarkup(stack, depth + 1)}</svg>`;
   } else {
     const { viewBox, body } = loadSvg(layer.src);
-    inner = `<svg x="${x}" y="${y}" width="${w}" height="${h}" viewBox="${viewBox}" preserveAspectRatio="xMidYMid meet" overflow="visible">${body}</svg>`;
+    inner = `<svg x="${x}" y="${y}" width="${w}" height="${h}" viewBox="${viewBox}" preserveAspectRatio="${layer.stretch ? "none" : "xMidYMid meet"}" overflow="visible">${body}</svg>`;
   }
   const cx = x + w / 2;
   const cy = y + h / 2;
@@ -103,18 +123,14 @@ function layerMarkup(layer, canvas) {
   return `${filter ? `<defs>${filter}</defs>` : ""}<g ${attrs}>${inner}</g>`;
 }
 
-function build(path, entry) {
-  const spec = typeof entry === "string" ? { layers: [{ src: entry }] } : entry;
-  const size = spec.size ?? manifest.defaultSize;
-  const layers = spec.layers ?? [{ src: spec.src }];
-  const doc = `<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="${size}" height="${size}" viewBox="0 0 ${size} ${size}">${layers
-    .map((l) => layerMarkup(l, size))
-    .join("")}</svg>`;
+function build(path) {
+  const stack = stackOf(path);
+  const doc = `<svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="${stack.w}" height="${stack.h}" viewBox="0 0 ${stack.w} ${stack.h}">${stackMarkup(stack, 0)}</svg>`;
   const svgFile = join(work, path.replace(/[\\/]/g, "_") + ".svg");
   writeFileSync(svgFile, doc);
   const out = join(outRoot, path + ".png");
   mkdirSync(dirname(out), { recursive: true });
-  execFileSync("rsvg-convert", ["-w", String(size), "-h", String(size), svgFile, "-o", out]);
+  execFileSync("rsvg-convert", ["-w", String(stack.w), "-h", String(stack.h), svgFile, "-o", out]);
   return out;
 }
 
@@ -122,9 +138,9 @@ let count = 0;
 let bytes = 0;
 const built = [];
 try {
-  for (const [path, entry] of Object.entries(manifest.sprites)) {
+  for (const path of Object.keys(manifest.sprites)) {
     if (prefixes.length && !prefixes.some((p) => path.startsWith(p))) continue;
-    const out = build(path, entry);
+    const out = build(path);
     built.push(out);
     count++;
     bytes += statSync(out).size;
@@ -133,6 +149,14 @@ try {
   rmSync(work, { recursive: true, force: true });
 }
 console.log(`built ${count} sprites, ${(bytes / 1024).toFixed(0)} KiB`);
+
+// Layers tagged with "spot" are the tappable things of a picture; print their boxes (canvas pixels) so the
+// screen that shows the picture can place its hit areas.
+for (const [path, entry] of Object.entries(manifest.sprites)) {
+  const spots = (entry.layers ?? []).filter((l) => l.spot !== undefined);
+  if (!spots.length || (prefixes.length && !prefixes.some((p) => path.startsWith(p)))) continue;
+  console.log(`spots of ${path}: ${JSON.stringify(spots.map((l) => ({ n: l.spot, x: l.x, y: l.y, w: l.w ?? l.size, h: l.h ?? l.size })))}`);
+}
 
 // Report stray PNGs that the manifest no longer lists, so renames do not leave old art behind.
 const listed = new Set(Object.keys(manifest.sprites).map((p) => join(outRoot, p + ".png")));
