@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace PancakeDays.Desktop;
+
+/// <summary>Frame wall and CPU times for --bench, plus start-up time and peak memory.</summary>
+public sealed partial class FrameStats
+{
+    private const int ClockProcessCpu = 2;
+    private const int ClockThreadCpu = 3;
+
+    private readonly List<double> _frameMs = [];
+    private readonly List<double> _cpuMs = [];
+    private readonly List<double> _threadCpuMs = [];
+    private long _wallStart;
+    private double _cpuStart;
+    private double _threadStart;
+
+    public double? FirstFrameMs { get; private set; }
+
+    public void BeginFrame()
+    {
+        _wallStart = Stopwatch.GetTimestamp();
+        _cpuStart = CpuMs(ClockProcessCpu);
+        _threadStart = CpuMs(ClockThreadCpu);
+    }
+
+    public void EndFrame()
+    {
+        _frameMs.Add(Stopwatch.GetElapsedTime(_wallStart).TotalMilliseconds);
+        _cpuMs.Add(CpuMs(ClockProcessCpu) - _cpuStart);
+        _threadCpuMs.Add(CpuMs(ClockThreadCpu) - _threadStart);
+    }
+
+    /// <summary>Call once the first frame is on screen.</summary>
+    public void MarkFirstFrame()
+    {
+        if (FirstFrameMs is null)
+        {
+            var start = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+            FirstFrameMs = (DateTime.UtcNow - start).TotalMilliseconds;
+        }
+    }
+
+    /// <summary>Peak resident memory of the process in MB (VmHWM), or -1 where /proc is missing.</summary>
+    public static double PeakMemoryMb()
+    {
+        try
+        {
+            foreach (var line in File.ReadLines("/proc/self/status"))
+            {
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                {
+                    var kb = long.Parse(line["VmHWM:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+                    return kb / 1024.0;
+                }
+            }
+        }
+        catch (IOException)
+        {
+        }
+
+        return -1;
+    }
+
+    public string Report(int width, int height)
+    {
+        static double Median(List<double> v) => Percentile(v, 0.5);
+        var inv = CultureInfo.InvariantCulture;
+        return string.Join(
+            Environment.NewLine,
+            string.Create(inv, $"bench.frames {_frameMs.Count}"),
+            string.Create(inv, $"bench.window {width}x{height}"),
+            string.Create(inv, $"bench.frame_median_ms {Median(_frameMs):F2}"),
+            string.Create(inv, $"bench.frame_p95_ms {Percentile(_frameMs, 0.95):F2}"),
+            string.Create(inv, $"bench.cpu_median_ms {Median(_cpuMs):F2}"),
+            string.Create(inv, $"bench.main_thread_cpu_median_ms {Median(_threadCpuMs):F2}"),
+            string.Create(inv, $"bench.first_frame_ms {FirstFrameMs ?? -1:F0}"),
+            string.Create(inv, $"bench.peak_memory_mb {PeakMemoryMb():F1}"));
+    }
+
+    private static double Percentile(List<double> values, double p)
+    {
+        if (values.Count == 0)
+        {
+            return 0;
+        }
+
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Clamp((int)Math.Round(p * (sorted.Length - 1)), 0, sorted.Length - 1)];
+    }
+
+    private static double CpuMs(int clock)
+    {
+        if (!OperatingSystem.IsLinux() || ClockGetTime(clock, out var ts) != 0)
+        {
+            return 0;
+        }
+
+        return (ts.Seconds * 1000.0) + (ts.Nanoseconds / 1e6);
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+}

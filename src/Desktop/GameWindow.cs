@@ -1,0 +1,212 @@
+using System.Numerics;
+using PancakeDays.Desktop.Audio;
+using PancakeDays.Desktop.Rendering;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Drawing;
+using Raylib_cs;
+
+namespace PancakeDays.Desktop;
+
+/// <summary>The window and its frame loop: input in, one game step, the draw list out, audio fed.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const int MinWidth = 270;
+    private const int MinHeight = 480;
+
+    private readonly Options _options;
+    private readonly PointerInput _input = new();
+    private DrawListRenderer? _renderer;
+
+    public GameWindow(Options options)
+    {
+        _options = options;
+    }
+
+    public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
+
+    public RaylibAudioBackend? Audio { get; private set; }
+
+    /// <summary>Opens the window, the audio device and the renderer's resources.</summary>
+    public void Open(Task<SoundBank> sounds)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        var (w, h) = _options.Size ?? (540, 960);
+        Raylib.InitWindow(w, h, "Pancake Days");
+        if (_options.Size is null)
+        {
+            FitToMonitor();
+        }
+
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Software GL takes every core it can at an unlimited frame rate: keep the cap, except when measuring.
+        Raylib.SetTargetFPS(_options.Bench is null ? 60 : 0);
+
+        Audio = new RaylibAudioBackend(sounds);
+        var textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
+        var text = new TextRenderer(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        _renderer = new DrawListRenderer(textures, text, new SpotlightRenderer());
+    }
+
+    /// <summary>Runs until the window closes or the frame count is reached; returns the exit code.</summary>
+    public int Run(IGameHost host)
+    {
+        if (_renderer is null || Audio is null)
+        {
+            throw new InvalidOperationException("Open the window first.");
+        }
+
+        var stats = new FrameStats();
+        var limit = _options.Bench ?? _options.Frames;
+        var frames = 0;
+        var active = true;
+        var everFocused = false;
+        var exitCode = 0;
+        var empty = new DrawList();
+
+        while (!Raylib.WindowShouldClose())
+        {
+            stats.BeginFrame();
+            var dt = frames == 0 ? 1 / 60.0 : Raylib.GetFrameTime();
+            var fit = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+            // Focus loss and minimise pause the game. Without a window manager (Xvfb) a window may never
+            // get focus at all: it counts as focused until it has had focus once.
+            var focused = Raylib.IsWindowFocused();
+            everFocused |= focused;
+            var nowActive = !Raylib.IsWindowMinimized() && (focused || !everFocused);
+            if (nowActive != active)
+            {
+                active = nowActive;
+                if (!active)
+                {
+                    _input.Release(host);
+                }
+
+                Guard("focus change", () => host.FocusChanged(active));
+                if (_options.Bench is null)
+                {
+                    Raylib.SetTargetFPS(active || !Raylib.IsWindowMinimized() ? 60 : 15);
+                }
+            }
+
+            DrawList list;
+            try
+            {
+                _input.Poll(host, fit);
+                host.Step(dt);
+                list = host.Draw();
+            }
+            catch (Exception e)
+            {
+                Log.Exception("Game frame", e);
+                list = empty;
+            }
+
+            Audio.Update();
+
+            Raylib.BeginDrawing();
+            _renderer.Render(list, fit);
+            frames++;
+            var last = limit is { } n && frames >= n;
+            if (last && _options.Screenshot is { } file && !SaveScreenshot(file))
+            {
+                exitCode = 3;
+            }
+
+            Raylib.EndDrawing();
+            stats.EndFrame();
+            stats.MarkFirstFrame();
+            if (last)
+            {
+                break;
+            }
+        }
+
+        // Closing is a pause first (the game saves), then the quit.
+        Guard("pause before quit", () => host.FocusChanged(false));
+        Guard("quit", host.Quit);
+
+        if (_options.Bench is not null)
+        {
+            Console.WriteLine(stats.Report(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        }
+
+        return exitCode;
+    }
+
+    private void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var mw = Raylib.GetMonitorWidth(monitor);
+        var mh = Raylib.GetMonitorHeight(monitor);
+        if (mw <= 0 || mh <= 0)
+        {
+            return;
+        }
+
+        // The largest 9:16 window that leaves room for panels and title bars, never above the canvas size.
+        var h = Math.Clamp((int)(mh * 0.85f), MinHeight, (int)Letterbox.CanvasHeight);
+        var w = (int)(h * Letterbox.CanvasWidth / Letterbox.CanvasHeight);
+        if (w > mw * 0.95f)
+        {
+            w = (int)(mw * 0.95f);
+            h = (int)(w * Letterbox.CanvasHeight / Letterbox.CanvasWidth);
+        }
+
+        Raylib.SetWindowSize(w, h);
+        var at = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)at.X + ((mw - w) / 2), (int)at.Y + ((mh - h) / 2));
+    }
+
+    private static bool SaveScreenshot(string file)
+    {
+        // Read the back buffer before the swap; TakeScreenshot would ignore the directory.
+        Rlgl.DrawRenderBatchActive();
+        var full = Path.GetFullPath(file);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir))
+        {
+            Directory.CreateDirectory(dir);
+        }
+
+        var image = Raylib.LoadImageFromScreen();
+        bool ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (ok)
+        {
+            Log.Info($"Screenshot saved to {full}");
+        }
+        else
+        {
+            Log.Error($"Screenshot could not be written to {full}");
+        }
+
+        return ok;
+    }
+
+    private static void Guard(string what, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(what, e);
+        }
+    }
+
+    public void Dispose()
+    {
+        _renderer?.Dispose();
+        Audio?.Dispose();
+        if (Raylib.IsWindowReady())
+        {
+            Raylib.CloseWindow();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System.Numerics;
+using PancakeDays.Engine.Drawing;
+
+namespace PancakeDays.Desktop;
+
+/// <summary>
+/// What the window drives: the real game's stage or the renderer demo. Every call comes from the
+/// window's thread. Points are canvas pixels (1080 × 1920, y down), already mapped through the letterbox.
+/// </summary>
+public interface IGameHost
+{
+    /// <summary>One frame of <paramref name="dt"/> real seconds.</summary>
+    void Step(double dt);
+
+    /// <summary>The frame's commands; the list stays valid until the next <see cref="Step"/>.</summary>
+    DrawList Draw();
+
+    void PointerDown(int id, Vector2 canvasPoint);
+
+    /// <summary>Sent while the pointer is down and has moved.</summary>
+    void PointerMove(int id, Vector2 canvasPoint);
+
+    void PointerUp(int id, Vector2 canvasPoint);
+
+    /// <summary>Mouse wheel over <paramref name="canvasPoint"/>; positive is away from the player.</summary>
+    void Scroll(Vector2 canvasPoint, float delta);
+
+    /// <summary>False on focus loss or minimise (the game pauses and saves), true when it comes back.</summary>
+    void FocusChanged(bool focused);
+
+    /// <summary>The window is closing; always preceded by FocusChanged(false).</summary>
+    void Quit();
+}

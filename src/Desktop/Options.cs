@@ -1,0 +1,171 @@
+using System.Globalization;
+
+namespace PancakeDays.Desktop;
+
+/// <summary>The command line of one run, handed to the game host.</summary>
+public sealed record Options
+{
+    public string? SaveDir { get; init; }
+
+    /// <summary>Window size asked for with --size; null picks one that fits the monitor.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    public int? Seed { get; init; }
+
+    public AdsMode Ads { get; init; } = AdsMode.Simulate;
+
+    /// <summary>PNG file that receives the last frame of a --frames run.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Frames to draw before quitting; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Frames to measure with the frame cap lifted; prints the figures and quits.</summary>
+    public int? Bench { get; init; }
+
+    /// <summary>Runs the renderer demonstration instead of the game.</summary>
+    public bool Demo { get; init; }
+
+    public bool Help { get; init; }
+
+    public const string Usage = """
+        Usage: PancakeDays.Desktop [options]
+
+          --save-dir DIR      keep the save, settings and logs in DIR
+                              (default: $XDG_DATA_HOME/PancakeDays or ~/.local/share/PancakeDays)
+          --size WxH          window size in pixels, e.g. 540x960
+          --seed N            seed of the game's random numbers
+          --ads MODE          simulate | instant | fail-init | fail-load | fail-play
+          --screenshot FILE   save the last frame as a PNG (with --frames; default 60 frames)
+          --frames N          draw N frames, then quit
+          --bench N           draw N frames as fast as possible and print frame figures
+          --demo              show the renderer demonstration screen
+          --help              show this text
+        """;
+
+    /// <summary>Reads the arguments; on a mistake returns false with a one-line reason.</summary>
+    public static bool TryParse(IReadOnlyList<string> args, out Options options, out string error)
+    {
+        options = new Options();
+        error = "";
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value()
+            {
+                if (i + 1 >= args.Count)
+                {
+                    return null;
+                }
+
+                i++;
+                return args[i];
+            }
+
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    options = options with { Help = true };
+                    break;
+                case "--demo":
+                    options = options with { Demo = true };
+                    break;
+                case "--save-dir":
+                    var dir = Value();
+                    if (string.IsNullOrWhiteSpace(dir))
+                    {
+                        error = "--save-dir needs a directory";
+                        return false;
+                    }
+
+                    options = options with { SaveDir = dir };
+                    break;
+                case "--size":
+                    var sizeText = Value();
+                    if (!TryParseSize(sizeText, out var size))
+                    {
+                        error = $"--size needs WxH with both at least 100, e.g. 540x960 (got '{sizeText}')";
+                        return false;
+                    }
+
+                    options = options with { Size = size };
+                    break;
+                case "--seed":
+                    var seedText = Value();
+                    if (!int.TryParse(seedText, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        error = $"--seed needs a whole number (got '{seedText}')";
+                        return false;
+                    }
+
+                    options = options with { Seed = seed };
+                    break;
+                case "--ads":
+                    var adsText = Value();
+                    AdsMode? ads = adsText switch
+                    {
+                        "simulate" => AdsMode.Simulate,
+                        "instant" => AdsMode.Instant,
+                        "fail-init" => AdsMode.FailInit,
+                        "fail-load" => AdsMode.FailLoad,
+                        "fail-play" => AdsMode.FailPlay,
+                        _ => null,
+                    };
+                    if (ads is null)
+                    {
+                        error = $"--ads needs simulate, instant, fail-init, fail-load or fail-play (got '{adsText}')";
+                        return false;
+                    }
+
+                    options = options with { Ads = ads.Value };
+                    break;
+                case "--screenshot":
+                    var file = Value();
+                    if (string.IsNullOrWhiteSpace(file))
+                    {
+                        error = "--screenshot needs a file name";
+                        return false;
+                    }
+
+                    options = options with { Screenshot = file };
+                    break;
+                case "--frames" or "--bench":
+                    var countText = Value();
+                    if (!int.TryParse(countText, NumberStyles.None, CultureInfo.InvariantCulture, out var count) || count < 1)
+                    {
+                        error = $"{arg} needs a positive number of frames (got '{countText}')";
+                        return false;
+                    }
+
+                    options = arg == "--frames" ? options with { Frames = count } : options with { Bench = count };
+                    break;
+                default:
+                    error = $"unknown option '{arg}'";
+                    return false;
+            }
+        }
+
+        if (options.Screenshot is not null && options.Frames is null)
+        {
+            options = options with { Frames = 60 };
+        }
+
+        return true;
+    }
+
+    private static bool TryParseSize(string? text, out (int Width, int Height) size)
+    {
+        size = default;
+        var parts = text?.Split('x', 'X');
+        if (parts is not { Length: 2 }
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            || w < 100 || h < 100 || w > 16384 || h > 16384)
+        {
+            return false;
+        }
+
+        size = (w, h);
+        return true;
+    }
+}

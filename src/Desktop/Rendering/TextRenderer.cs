@@ -1,0 +1,176 @@
+using System.Numerics;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Drawing;
+using Raylib_cs;
+
+namespace PancakeDays.Desktop.Rendering;
+
+/// <summary>
+/// The game's font: one atlas rendered at a large size and filtered with mipmaps, so labels stay crisp from
+/// a small window to a full-height one. Lays out, aligns and wraps texts inside their boxes.
+/// </summary>
+public sealed unsafe class TextRenderer : IDisposable
+{
+    public const int BaseSize = 96;
+
+    /// <summary>Distance between baselines, as a multiple of the font size.</summary>
+    public const float LineSpacing = 1.15f;
+
+    private const int LayoutCacheLimit = 4096;
+
+    private readonly Dictionary<TextLayoutKey, TextLayout> _layouts = [];
+    private readonly Dictionary<int, float> _advances = [];
+    private readonly float _fallbackAdvance;
+    private readonly bool _owned;
+    private Font _font;
+
+    public TextRenderer(string fontFile)
+    {
+        var codepoints = Codepoints();
+        if (File.Exists(fontFile))
+        {
+            _font = Raylib.LoadFontEx(fontFile, BaseSize, codepoints, codepoints.Length);
+        }
+
+        if (_font.GlyphCount > 0 && Raylib.IsFontValid(_font))
+        {
+            _owned = true;
+            var texture = _font.Texture;
+            Raylib.GenTextureMipmaps(ref texture);
+            _font.Texture = texture;
+            Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
+        }
+        else
+        {
+            Log.Error($"Font {fontFile} could not be loaded; texts use the built-in font (ASCII only).");
+            _font = Raylib.GetFontDefault();
+        }
+
+        for (var i = 0; i < _font.GlyphCount; i++)
+        {
+            var glyph = _font.Glyphs[i];
+            var adv = glyph.AdvanceX != 0 ? glyph.AdvanceX : _font.Recs[i].Width;
+            _advances[glyph.Value] = adv / _font.BaseSize;
+        }
+
+        _fallbackAdvance = _advances.TryGetValue('?', out var q) ? q : 0.5f;
+    }
+
+    public Font Font => _font;
+
+    /// <summary>ASCII, Latin-1 and the typographic punctuation the game's texts use.</summary>
+    public static int[] Codepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c <= 126; c++)
+        {
+            list.Add(c);
+        }
+
+        for (var c = 160; c <= 255; c++)
+        {
+            list.Add(c);
+        }
+
+        list.AddRange([
+            0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2020, 0x2021, 0x2022, 0x2026,
+            0x2030, 0x2039, 0x203A, 0x20AC, 0x2122, 0x2212, 0x0152, 0x0153, 0x0160, 0x0161, 0x0178, 0x017D,
+            0x017E, 0x0192, 0x02C6, 0x02DC,
+        ]);
+        return [.. list];
+    }
+
+    public float Advance(int codepoint) => _advances.TryGetValue(codepoint, out var a) ? a : _fallbackAdvance;
+
+    public TextLayout Layout(string text, float fontSize, float maxWidth, bool wrap)
+    {
+        var key = new TextLayoutKey(text, fontSize, wrap ? maxWidth : 0, wrap);
+        if (_layouts.TryGetValue(key, out var layout))
+        {
+            return layout;
+        }
+
+        if (_layouts.Count >= LayoutCacheLimit)
+        {
+            // Changing numbers make new strings every second: start over rather than grow without end.
+            _layouts.Clear();
+        }
+
+        layout = TextLayout.Build(text, Advance, fontSize, maxWidth, wrap);
+        _layouts[key] = layout;
+        return layout;
+    }
+
+    /// <summary>Draws a Text command in canvas units (the caller has set up the canvas transform).</summary>
+    public void Draw(in DrawCommand cmd)
+    {
+        if (string.IsNullOrEmpty(cmd.Text) || cmd.FontSize <= 0)
+        {
+            return;
+        }
+
+        var size = cmd.FontSize;
+        var layout = Layout(cmd.Text, size, cmd.Size.X, cmd.Wrap);
+        var lineHeight = size * LineSpacing;
+        var blockHeight = ((layout.Lines.Length - 1) * lineHeight) + size;
+
+        // Box relative to the pivot; with no box the text is placed around the pivot.
+        var box = new Vector2(-cmd.Origin.X, -cmd.Origin.Y);
+        var (h, v) = Anchor(cmd.Align);
+        var top = box.Y + ((cmd.Size.Y - blockHeight) * v);
+        var tint = cmd.Tint.ToRaylib();
+
+        var rotated = cmd.Rotation != 0;
+        Vector2 pivot = cmd.Position;
+        if (rotated)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(cmd.Position.X, cmd.Position.Y, 0);
+            Rlgl.Rotatef(cmd.Rotation, 0, 0, 1);
+            pivot = Vector2.Zero;
+        }
+
+        fixed (int* cps = layout.Codepoints)
+        {
+            for (var i = 0; i < layout.Lines.Length; i++)
+            {
+                var line = layout.Lines[i];
+                if (line.Count == 0)
+                {
+                    continue;
+                }
+
+                var x = box.X + ((cmd.Size.X - line.Width) * h);
+                var y = top + (i * lineHeight);
+                Raylib.DrawTextCodepoints(_font, cps + line.Start, line.Count, pivot + new Vector2(x, y), size, 0, tint);
+            }
+        }
+
+        if (rotated)
+        {
+            Rlgl.PopMatrix();
+        }
+    }
+
+    /// <summary>Horizontal and vertical placement of the text block inside its box, 0 to 1.</summary>
+    public static (float H, float V) Anchor(TextAlign align) => align switch
+    {
+        TextAlign.TopLeft => (0f, 0f),
+        TextAlign.Top => (0.5f, 0f),
+        TextAlign.TopRight => (1f, 0f),
+        TextAlign.Left => (0f, 0.5f),
+        TextAlign.Center => (0.5f, 0.5f),
+        TextAlign.Right => (1f, 0.5f),
+        TextAlign.BottomLeft => (0f, 1f),
+        TextAlign.Bottom => (0.5f, 1f),
+        _ => (1f, 1f),
+    };
+
+    public void Dispose()
+    {
+        if (_owned)
+        {
+            Raylib.UnloadFont(_font);
+        }
+    }
+}
