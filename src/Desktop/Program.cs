@@ -1,5 +1,6 @@
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Platform;
 
 namespace PancakeDays.Desktop;
 
@@ -28,11 +29,11 @@ public static class Program
             return 1;
         }
 
-        var dataDir = DataDirectory.Resolve(options);
-        using var fileLog = new FileLogSink(Path.Combine(dataDir, "logs"));
+        var paths = AppPaths.Resolve(options.SaveDir);
+        using var fileLog = new FileLogSink(paths.LogFile);
         Log.AddSink(fileLog);
         Log.AddSink(new ConsoleLogSink());
-        Log.Info($"Pancake Days starting; data in {dataDir}");
+        Log.Info($"Pancake Days starting; data in {paths.DataDirectory}");
 
         // Synthesising the sounds takes a moment: do it while the window opens.
         var sounds = Task.Run(SoundBank.Synthesise);
