@@ -560,4 +560,39 @@ public static class Texts
     public static string ToolIconPrefix => Get("toolIconPrefix");
 
     public static string ReturnCounterFormat => Get("returnCounterFormat");
+
+    /// <summary>The sound effects of the level-up group, one drawn at random per level up.</summary>
+    public static string[] LevelUpSounds => [LevelUpSound1, LevelUpSound2, LevelUpSound3];
+
+    public static string LevelUpSound1 => Get("levelUpSound1");
+
+    public static string LevelUpSound2 => Get("levelUpSound2");
+
+    public static string LevelUpSound3 => Get("levelUpSound3");
+
+    public static string PopupRootName => Get("popupRootName");
+
+    public static string GameObjectName => Get("gameObjectName");
+
+    public static string HudObjectName => Get("hudObjectName");
+
+    public static string DebugConsoleName => Get("debugConsoleName");
+
+    public static string VideoOverlayName => Get("videoOverlayName");
+
+    public static string TutorialFingerSprite => Get("tutorialFingerSprite");
+
+    public static string ToastObjectName => Get("toastObjectName");
+
+    public static string ToastTextName => Get("toastTextName");
+
+    public static string TemplateMissingFormat => Get("templateMissingFormat");
+
+    public static string GameTitle => Get("gameTitle");
+
+    public static string TemporaryScreenNote => Get("temporaryScreenNote");
+
+    public static string TemporaryLevelFormat => Get("temporaryLevelFormat");
+
+    public static string TemporaryMoneyFormat => Get("temporaryMoneyFormat");
 }

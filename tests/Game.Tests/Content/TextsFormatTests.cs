@@ -57,6 +57,9 @@ public sealed partial class TextsFormatTests
         ("challengeAmountFormat", 1),
         ("challengeIconFormat", 1),
         ("returnCounterFormat", 2),
+        ("templateMissingFormat", 1),
+        ("temporaryLevelFormat", 1),
+        ("temporaryMoneyFormat", 1),
     ];
 
     public static TheoryData<string, int> Formats()

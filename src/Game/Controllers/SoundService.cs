@@ -1,0 +1,67 @@
+using PancakeDays.Engine.Audio;
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+
+namespace PancakeDays.Game.Controllers;
+
+/// <summary>
+/// The one way the game plays music and sound effects, named by what the game wants. Muting whole channels
+/// is done on <see cref="Audio"/> directly (start-up and the settings panel).
+/// </summary>
+public sealed class SoundService : Component
+{
+    private static SoundService? instance;
+
+    /// <summary>The audio manager; set by the scene before the service wakes.</summary>
+    public AudioManager? Audio { get; set; }
+
+    public static SoundService? Instance
+    {
+        get
+        {
+            if (instance == null || instance.IsDestroyed)
+            {
+                instance = Stage.Current?.FindObjectOfType<SoundService>(includeInactive: true);
+            }
+
+            return instance;
+        }
+    }
+
+    public void PlayMainMusic() => Audio?.PlayMusic(Texts.MainTrack);
+
+    /// <summary>restart: the tapping track from its beginning; otherwise the paused music goes on.</summary>
+    public void StartTapMusic(bool restart)
+    {
+        if (restart)
+        {
+            Audio?.PlayMusic(Texts.TapTrack);
+            Audio?.Restart();
+        }
+        else
+        {
+            Audio?.ResumeMusic();
+        }
+    }
+
+    public void PauseMusic() => Audio?.PauseMusic();
+
+    public void StopMusic(float fade) => Audio?.StopMusic(fade);
+
+    public void PlayOpeningMusic() => Audio?.PlayMusic(Texts.OpeningTrack);
+
+    public void PlayOpeningSceneMusic() => Audio?.PlayMusic(Texts.OpeningSceneTrack);
+
+    /// <summary>The sound effect named exactly as the member ("challengeResult").</summary>
+    public void PlaySfx(SfxType type) => Audio?.PlaySound(type.ToString());
+
+    /// <summary>One sound of the level-up group, drawn at random.</summary>
+    public void PlayLevelUp() => Audio?.PlayRandomFromGroup(Texts.LevelUpSoundGroup);
+
+    protected override void Awake()
+    {
+        instance = this;
+        Audio?.RegisterGroup(Texts.LevelUpSoundGroup, Texts.LevelUpSounds);
+    }
+}

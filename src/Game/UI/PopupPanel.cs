@@ -1,0 +1,117 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Tweening;
+using PancakeDays.Engine.UI;
+using PancakeDays.Engine.Widgets;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Color = PancakeDays.Engine.Core.Color;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI;
+
+/// <summary>
+/// The frame of every panel: a dimmed full-screen background right behind it, the click sound and
+/// interactivity when it opens; on close the close animation, the background fading out and, after
+/// <see cref="destroyTime"/>, the end of panel and background. <see cref="Close"/> is the one operation panels override.
+/// </summary>
+public class PopupPanel : Component, IPopup
+{
+    private const float BackgroundFadeIn = 0.4f;
+    private const float BackgroundFadeOut = 0.2f;
+
+    /// <summary>Colour of the dimmed background; a template may set another.</summary>
+    public Color backgroundColor = new(10f / 255f, 10f / 255f, 10f / 255f, 0.6f);
+
+    /// <summary>Seconds from <see cref="Close"/> to the destruction of the panel and its background.</summary>
+    public float destroyTime = 0.5f;
+
+    /// <summary>The background made for this panel, kept so that <see cref="Close"/> can fade and destroy it.</summary>
+    public SceneObject? background;
+
+    private Routine? destruction;
+
+    /// <summary>Background, click sound, then the panel takes input.</summary>
+    public void Open()
+    {
+        AddBackground();
+        SoundService.Instance?.PlaySfx(SfxType.click);
+        var group = GetComponent<CanvasGroup>();
+        if (group != null)
+        {
+            group.Interactable = true;
+        }
+    }
+
+    /// <summary>The background only: no sound, interactivity as the template has it (full-screen panels).</summary>
+    public void ShowBackground() => AddBackground();
+
+    /// <summary>Stops input, plays the close animation from the open state, fades the background and ends the panel after <see cref="destroyTime"/>.</summary>
+    public virtual void Close()
+    {
+        var group = GetComponent<CanvasGroup>();
+        if (group != null)
+        {
+            group.Interactable = false;
+        }
+
+        var animator = GetComponent<Animator>();
+        if (animator != null && animator.IsInState(Texts.OpenStateName))
+        {
+            animator.Play(Texts.CloseStateName);
+        }
+
+        FadeOutBackground();
+
+        // A second close within the delay changes nothing: the first delay ends the panel, once.
+        if (destruction is not { IsRunning: true } && GameObject.ActiveInHierarchy)
+        {
+            destruction = StartRoutine(DestroyAfterDelay());
+        }
+        else if (!GameObject.ActiveInHierarchy)
+        {
+            // An inactive panel runs no routines; it goes at once.
+            background?.Destroy();
+            GameObject.Destroy();
+        }
+    }
+
+    private void AddBackground()
+    {
+        var stage = Stage;
+        if (stage == null)
+        {
+            return;
+        }
+
+        var canvas = stage.Root;
+        var root = canvas.ChildCount > 0 ? canvas.GetChild(0) : canvas;
+        var bg = new SceneObject(Texts.BackgroundObjectName);
+        background = bg;
+        var image = bg.AddComponent<Image>();
+        image.Color = backgroundColor.WithAlpha(0f);
+        bg.Rect.LocalScale = System.Numerics.Vector3.One;
+        bg.Rect.Size = canvas.Rect.Size;
+        bg.SetParent(root, keepWorldPosition: false);
+        bg.Rect.AnchoredPosition = System.Numerics.Vector2.Zero;
+        bg.SetSiblingIndex(GameObject.GetSiblingIndex());
+        image.FadeTo(backgroundColor.A, BackgroundFadeIn);
+    }
+
+    private void FadeOutBackground()
+    {
+        var image = background is { IsDestroyed: false } ? background.GetComponent<Image>() : null;
+        if (image != null)
+        {
+            image.KillTweens();
+            image.FadeTo(0f, BackgroundFadeOut);
+        }
+    }
+
+    private IEnumerator<Wait> DestroyAfterDelay()
+    {
+        yield return Wait.Seconds(destroyTime);
+        background?.Destroy();
+        GameObject.Destroy();
+    }
+}
