@@ -1,4 +1,5 @@
 using System.Globalization;
+using PancakeDays.Engine.Services;
 
 namespace PancakeDays.Desktop;
 
@@ -12,7 +13,7 @@ public sealed record Options
 
     public int? Seed { get; init; }
 
-    public AdsMode Ads { get; init; } = AdsMode.Simulate;
+    public SimulatedAdMode Ads { get; init; } = SimulatedAdMode.Simulate;
 
     /// <summary>PNG file that receives the last frame of a --frames run.</summary>
     public string? Screenshot { get; init; }
@@ -102,22 +103,13 @@ public sealed record Options
                     break;
                 case "--ads":
                     var adsText = Value();
-                    AdsMode? ads = adsText switch
-                    {
-                        "simulate" => AdsMode.Simulate,
-                        "instant" => AdsMode.Instant,
-                        "fail-init" => AdsMode.FailInit,
-                        "fail-load" => AdsMode.FailLoad,
-                        "fail-play" => AdsMode.FailPlay,
-                        _ => null,
-                    };
-                    if (ads is null)
+                    if (adsText is null || !SimulatedAdClient.TryParseMode(adsText, out var ads))
                     {
                         error = $"--ads needs simulate, instant, fail-init, fail-load or fail-play (got '{adsText}')";
                         return false;
                     }
 
-                    options = options with { Ads = ads.Value };
+                    options = options with { Ads = ads };
                     break;
                 case "--screenshot":
                     var file = Value();

@@ -1,6 +1,10 @@
 using PancakeDays.Desktop.Audio;
+using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Platform;
+using PancakeDays.Engine.Save;
+using PancakeDays.Game;
+using PancakeDays.Game.Data;
 
 namespace PancakeDays.Desktop;
 
@@ -35,14 +39,44 @@ public static class Program
         Log.AddSink(new ConsoleLogSink());
         Log.Info($"Pancake Days starting; data in {paths.DataDirectory}");
 
+        // The texts name the music tracks the sound bank makes: load them here, before the bank's thread reads them.
+        Texts.ContentRoot = GameWindow.ContentRoot;
+
         // Synthesising the sounds takes a moment: do it while the window opens.
         var sounds = Task.Run(SoundBank.Synthesise);
 
         using var window = new GameWindow(options);
         window.Open(sounds);
 
-        // The host the window drives. The demo exercises every draw command of the renderer.
-        IGameHost host = new DemoHost(options, window.Audio!, Path.Combine(GameWindow.ContentRoot, "Sprites"));
+        using var store = options.Demo ? null : SqliteSaveStore.Open(paths.DataDirectory);
+        IGameHost host;
+        if (options.Demo)
+        {
+            host = new DemoHost(options, window.Audio!, Path.Combine(GameWindow.ContentRoot, "Sprites"));
+        }
+        else
+        {
+            try
+            {
+                host = new RunningGame(new GameHost(new GameHostOptions
+                {
+                    Store = store!,
+                    Clock = new SystemWallClock(),
+                    Seed = options.Seed,
+                    AdMode = options.Ads,
+                    Audio = window.Audio!,
+                    Settings = AppSettings.Load(paths.SettingsFile),
+                    ContentRoot = GameWindow.ContentRoot,
+                }));
+            }
+            catch (GameSettingsException e)
+            {
+                Log.Error(e.Message);
+                Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
+                return 1;
+            }
+        }
+
         return window.Run(host);
     }
 }

@@ -1,3 +1,5 @@
+using PancakeDays.Game.Data;
+
 namespace PancakeDays.Desktop.Audio;
 
 /// <summary>
@@ -6,12 +8,16 @@ namespace PancakeDays.Desktop.Audio;
 /// </summary>
 public static class MusicTracks
 {
-    public const string Main = "main";
-    public const string Tapping = "tapping";
-    public const string Opening1 = "opening1";
-    public const string Opening2 = "opening2";
+    // The game asks for its tracks by the names in its texts file.
+    public static string Main => Texts.MainTrack;
 
-    public static readonly string[] Names = [Main, Tapping, Opening1, Opening2];
+    public static string Tapping => Texts.TapTrack;
+
+    public static string Opening1 => Texts.OpeningTrack;
+
+    public static string Opening2 => Texts.OpeningSceneTrack;
+
+    public static string[] Names => [Main, Tapping, Opening1, Opening2];
 
     public static IEnumerable<(string Name, Func<float[]> Make)> Recipes() =>
     [

@@ -61,17 +61,16 @@ public static class Texts
         return key;
     }
 
-    /// <summary>The text under key filled with args, written in the invariant culture.</summary>
-    public static string Format(string key, params object?[] args)
+    /// <summary>A format text of this file (for example <see cref="LevelUpFormat"/>) filled with args, in the invariant culture.</summary>
+    public static string Format(string format, params object?[] args)
     {
-        var format = Get(key);
         try
         {
             return string.Format(CultureInfo.InvariantCulture, format, args);
         }
         catch (FormatException e)
         {
-            Log.Warning($"Texts: format '{key}' does not fit its {args.Length} values: {e.Message}");
+            Log.Warning($"Texts: format '{format}' does not fit its {args.Length} values: {e.Message}");
             return format;
         }
     }

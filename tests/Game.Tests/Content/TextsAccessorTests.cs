@@ -96,7 +96,7 @@ public sealed class TextsAccessorTests : IDisposable
         try
         {
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-            Assert.Equal("x1.5 now, x1.6 after", Texts.Format("expMultiplierFormat", 1.5f, 1.6f));
+            Assert.Equal("x1.5 now, x1.6 after", Texts.Format(Texts.ExpMultiplierFormat, 1.5f, 1.6f));
         }
         finally
         {
@@ -111,7 +111,7 @@ public sealed class TextsAccessorTests : IDisposable
         Texts.ContentRoot = tempDir;
         using var log = new LogCapture();
 
-        Assert.Equal("{0} and {1}", Texts.Format("two", 1));
-        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("two"));
+        Assert.Equal("{0} and {1}", Texts.Format(Texts.Get("two"), 1));
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Warning && l.Message.Contains("{0} and {1}"));
     }
 }
