@@ -120,45 +120,15 @@ public static class Texts
     /// <summary>The lines a newly hired secretary may say.</summary>
     public static string[] SecLines => [SecLine1, SecLine2, SecLine3, SecLine4];
 
-    public static string PlayerInfoKey => Get("playerInfoKey");
-
-    public static string SettingKey => Get("settingKey");
-
-    public static string MakeMoneyInfoKey => Get("makeMoneyInfoKey");
-
-    public static string AIPrintInfoKey => Get("aiPrintInfoKey");
-
-    public static string OnlineTimeKeyStem => Get("onlineTimeKeyStem");
-
-    public static string QuitTimeKey => Get("quitTimeKey");
-
-    public static string QuitTimeDefault => Get("quitTimeDefault");
-
-    public static string QuitTimeFormat => Get("quitTimeFormat");
-
-    public static string FirstLaunchKey => Get("firstLaunchKey");
-
     public static string VideoCountSuffix => Get("videoCountSuffix");
 
     public static string LevelSuffix => Get("levelSuffix");
 
     public static string StarSuffix => Get("starSuffix");
 
-    public static string PrinterPicturesSuffix => Get("printerPicturesSuffix");
-
-    public static string PrinterCellsSuffix => Get("printerCellsSuffix");
-
     public static string OutfitKey => Get("outfitKey");
 
     public static string DefaultOutfitId => Get("defaultOutfitId");
-
-    public static string ScientificFormat => Get("scientificFormat");
-
-    public static string PlainNumberFormat => Get("plainNumberFormat");
-
-    public static string ShortNumberFormat => Get("shortNumberFormat");
-
-    public static string NumberTrailing => Get("numberTrailing");
 
     public static string NumberUnit1 => Get("numberUnit1");
 

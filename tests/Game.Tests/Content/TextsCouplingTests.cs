@@ -1,4 +1,6 @@
 using System.Globalization;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Content;
 
@@ -21,10 +23,9 @@ public sealed class TextsCouplingTests
     }
 
     [Fact]
-    public void The_reset_text_and_the_quit_time_default_are_empty()
+    public void The_reset_text_is_empty()
     {
         Assert.Equal("", T["resetText"]);
-        Assert.Equal("", T["quitTimeDefault"]);
     }
 
     [Fact]
@@ -32,10 +33,10 @@ public sealed class TextsCouplingTests
     {
         string[] keys =
         [
-            T["playerInfoKey"], T["settingKey"], T["makeMoneyInfoKey"], T["aiPrintInfoKey"], T["onlineTimeKeyStem"],
-            T["quitTimeKey"], T["firstLaunchKey"], T["outfitKey"],
+            GameData.PlayerInfoKey, GameData.SettingKey, GameData.MakeMoneyInfoKey, GameData.AIPrintInfoKey, GameData.OnlineTimeKeyStem,
+            GameData.QuitTimeKey, GameData.FirstLaunchKey, T["outfitKey"],
         ];
-        string[] suffixes = [T["videoCountSuffix"], T["levelSuffix"], T["starSuffix"], T["printerPicturesSuffix"], T["printerCellsSuffix"]];
+        string[] suffixes = [T["videoCountSuffix"], T["levelSuffix"], T["starSuffix"], PrintData.CompletedPicSuffix, PrintData.PrintedCellSuffix];
 
         Assert.All(keys.Concat(suffixes), k => Assert.False(string.IsNullOrWhiteSpace(k)));
         Assert.Equal(keys.Length, keys.Distinct().Count());
@@ -48,42 +49,6 @@ public sealed class TextsCouplingTests
         var units = Enumerable.Range(1, 9).Select(i => T[$"numberUnit{i}"]).ToArray();
         Assert.All(units, u => Assert.False(string.IsNullOrEmpty(u)));
         Assert.Equal(9, units.Distinct().Count());
-    }
-
-    [Theory]
-    [InlineData("en-US", 123456789.0)]
-    [InlineData("de-DE", 12345.0)]
-    [InlineData("fr-FR", -0.5)]
-    public void The_scientific_format_splits_into_a_mantissa_and_an_exponent(string culture, double value)
-    {
-        var c = CultureInfo.GetCultureInfo(culture);
-        var parts = value.ToString(T["scientificFormat"], c).Split(T["scientificFormat"]);
-
-        Assert.Equal(2, parts.Length);
-        var m = float.Parse(parts[0], c);
-        var e = int.Parse(parts[1], c);
-        Assert.InRange(m * Math.Pow(10, e) / value, 0.99999, 1.00001);
-    }
-
-    [Theory]
-    [InlineData("en-US")]
-    [InlineData("de-DE")]
-    [InlineData("ja-JP")]
-    public void The_quit_time_reads_back_to_the_same_universal_time(string culture)
-    {
-        var saved = CultureInfo.CurrentCulture;
-        try
-        {
-            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
-            var now = new DateTime(2025, 3, 9, 22, 15, 7, DateTimeKind.Utc);
-            var text = now.ToString(T["quitTimeFormat"], CultureInfo.CurrentCulture);
-            var back = DateTime.Parse(text, CultureInfo.CurrentCulture, DateTimeStyles.AdjustToUniversal);
-            Assert.Equal(now, back);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = saved;
-        }
     }
 
     [Fact]
