@@ -1,8 +1,10 @@
 using System.Numerics;
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Rendering;
+using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Drawing;
+using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop;
@@ -149,12 +151,12 @@ public sealed class GameWindow : IDisposable
         }
 
         // The largest 9:16 window that leaves room for panels and title bars, never above the canvas size.
-        var h = Math.Clamp((int)(mh * 0.85f), MinHeight, (int)Letterbox.CanvasHeight);
-        var w = (int)(h * Letterbox.CanvasWidth / Letterbox.CanvasHeight);
+        var h = Math.Clamp((int)(mh * 0.85f), MinHeight, (int)Stage.CanvasHeight);
+        var w = (int)(h * Stage.CanvasWidth / Stage.CanvasHeight);
         if (w > mw * 0.95f)
         {
             w = (int)(mw * 0.95f);
-            h = (int)(w * Letterbox.CanvasHeight / Letterbox.CanvasWidth);
+            h = (int)(w * Stage.CanvasHeight / Stage.CanvasWidth);
         }
 
         Raylib.SetWindowSize(w, h);

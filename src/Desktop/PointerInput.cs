@@ -1,4 +1,5 @@
 using System.Numerics;
+using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop;
@@ -16,9 +17,9 @@ public sealed class PointerInput
     private bool _mouseDown;
     private Vector2 _mouseAt;
 
-    public void Poll(IGameHost host, LetterboxFit fit)
+    public void Poll(IGameHost host, Letterbox fit)
     {
-        var mouse = Letterbox.ToCanvas(Raylib.GetMousePosition(), fit);
+        var mouse = fit.ScreenToDraw(Raylib.GetMousePosition());
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (down && !_mouseDown)
         {
@@ -64,7 +65,7 @@ public sealed class PointerInput
         }
     }
 
-    private void PollTouches(IGameHost host, LetterboxFit fit)
+    private void PollTouches(IGameHost host, Letterbox fit)
     {
         // Raylib reports the mouse as touch point 0 on desktops; real extra fingers follow it.
         Span<bool> seen = stackalloc bool[MaxTouches];
@@ -72,7 +73,7 @@ public sealed class PointerInput
         for (var i = 1; i < count && i <= MaxTouches; i++)
         {
             var slot = Math.Clamp(Raylib.GetTouchPointId(i), 0, MaxTouches - 1);
-            var at = Letterbox.ToCanvas(Raylib.GetTouchPosition(i), fit);
+            var at = fit.ScreenToDraw(Raylib.GetTouchPosition(i));
             seen[slot] = true;
             if (!_touchDown[slot])
             {

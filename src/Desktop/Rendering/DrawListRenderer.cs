@@ -1,5 +1,6 @@
 using System.Numerics;
 using PancakeDays.Engine.Drawing;
+using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;
@@ -14,7 +15,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
     private readonly TextRenderer _text;
     private readonly SpotlightRenderer _spotlight;
     private readonly Stack<(int X, int Y, int W, int H)> _clips = new();
-    private LetterboxFit _fit;
+    private Letterbox _fit;
 
     public DrawListRenderer(TextureCache textures, TextRenderer text, SpotlightRenderer spotlight)
     {
@@ -28,7 +29,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
     public static Color CanvasColor { get; } = new(255, 248, 238, 255);
 
     /// <summary>Draws the frame between BeginDrawing and EndDrawing.</summary>
-    public void Render(DrawList list, LetterboxFit fit)
+    public void Render(DrawList list, Letterbox fit)
     {
         _fit = fit;
         Raylib.ClearBackground(BarColor);
@@ -37,7 +38,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
 
         // Nothing spills onto the bars: the canvas itself is the outermost clip.
         _clips.Clear();
-        var canvasClip = ToScissor(0, 0, fit.CanvasSize.X, fit.CanvasSize.Y);
+        var canvasClip = ToScissor(0, 0, Letterbox.CanvasSize.X, Letterbox.CanvasSize.Y);
         _clips.Push(canvasClip);
         Raylib.BeginScissorMode(canvasClip.X, canvasClip.Y, canvasClip.W, canvasClip.H);
 
@@ -65,7 +66,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
                     PopClip();
                     break;
                 case DrawKind.Spotlight:
-                    _spotlight.Draw(cmd, fit.CanvasSize);
+                    _spotlight.Draw(cmd, Letterbox.CanvasSize);
                     break;
             }
         }
@@ -271,8 +272,8 @@ public sealed unsafe class DrawListRenderer : IDisposable
 
     private (int X, int Y, int W, int H) ToScissor(float x, float y, float w, float h)
     {
-        var a = Letterbox.ToWindow(new Vector2(x, y), _fit);
-        var b = Letterbox.ToWindow(new Vector2(x + w, y + h), _fit);
+        var a = _fit.DrawToScreen(new Vector2(x, y));
+        var b = _fit.DrawToScreen(new Vector2(x + w, y + h));
         var x0 = (int)MathF.Round(MathF.Min(a.X, b.X));
         var y0 = (int)MathF.Round(MathF.Min(a.Y, b.Y));
         var x1 = (int)MathF.Round(MathF.Max(a.X, b.X));

@@ -32,6 +32,19 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
     public Vector2 CanvasToScreen(Vector2 canvas) =>
         new(OffsetX + (canvas.X * Scale), OffsetY + ((Stage.CanvasHeight - canvas.Y) * Scale));
 
+    /// <summary>The canvas's top-left corner in window pixels.</summary>
+    public Vector2 Offset => new(OffsetX, OffsetY);
+
+    /// <summary>The canvas size in canvas units.</summary>
+    public static Vector2 CanvasSize => new(Stage.CanvasWidth, Stage.CanvasHeight);
+
+    /// <summary>The canvas's rectangle in window pixels (x, y, width, height).</summary>
+    public (float X, float Y, float Width, float Height) CanvasRect =>
+        (OffsetX, OffsetY, Stage.CanvasWidth * Scale, Stage.CanvasHeight * Scale);
+
+    /// <summary>A window pixel to a draw-list point (canvas units, y down).</summary>
+    public Vector2 ScreenToDraw(Vector2 window) => new((window.X - OffsetX) / Scale, (window.Y - OffsetY) / Scale);
+
     /// <summary>A draw-list point (canvas units, y down) to a window pixel.</summary>
     public Vector2 DrawToScreen(Vector2 draw) => new(OffsetX + (draw.X * Scale), OffsetY + (draw.Y * Scale));
 

@@ -141,5 +141,8 @@ public sealed class DrawTests
         Assert.Equal(px, back.X, 2);
         Assert.Equal(py, back.Y, 2);
         Assert.Equal(box.CanvasToScreen(canvas), box.DrawToScreen(new Vector2(canvas.X, 1920 - canvas.Y)));
+        var draw = box.ScreenToDraw(new Vector2(px, py));
+        Assert.Equal(cx, draw.X, 2);
+        Assert.Equal(1920 - cy, draw.Y, 2);
     }
 }
