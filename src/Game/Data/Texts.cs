@@ -466,6 +466,38 @@ public static class Texts
 
     public static string ChapterRewardFormat => Get("chapterRewardFormat");
 
+    public static string GirlPortraitSprite => Get("girlPortraitSprite");
+
+    public static string MotherPortraitSprite => Get("motherPortraitSprite");
+
+    public static string PancakePortraitSprite => Get("pancakePortraitSprite");
+
+    public static string PlayerPortraitSprite => Get("playerPortraitSprite");
+
+    public static string RewardDefaultSprite => Get("rewardDefaultSprite");
+
+    public static string RewardTitle => Get("rewardTitle");
+
+    public static string CoinSprite => Get("coinSprite");
+
+    public static string OfflineEarningsTitle => Get("offlineEarningsTitle");
+
+    public static string OfflineEarningsSprite => Get("offlineEarningsSprite");
+
+    public static string CollectLabel => Get("collectLabel");
+
+    public static string OfflineVideoLabel => Get("offlineVideoLabel");
+
+    public static string ChapterRewardTitle => Get("chapterRewardTitle");
+
+    public static string ChapterVideoLabel => Get("chapterVideoLabel");
+
+    public static string SceneUpgradeTitle => Get("sceneUpgradeTitle");
+
+    public static string SceneMaxLabel => Get("sceneMaxLabel");
+
+    public static string MissionTipBadge => Get("missionTipBadge");
+
     public static string StartPrompt => Get("startPrompt");
 
     public static string DeclineToast => Get("declineToast");

@@ -12,6 +12,12 @@ public static class TemplateCatalog
     public static void RegisterAll()
     {
         Templates.Register(Texts.ToastPath, ToastTemplate.Build);
+        Templates.Register(Texts.DialogUIPath, DialogUITemplate.Build);
+        Templates.Register(Texts.RewardUIPath, RewardUITemplate.Build);
+        Templates.Register(Texts.OfflineEarnUIPath, OfflineEarnUITemplate.Build);
+        Templates.Register(Texts.PlotRewardUIPath, PlotRewardUITemplate.Build);
+        Templates.Register(Texts.SceneUpgradeUIPath, SceneUpgradeUITemplate.Build);
+        Templates.Register(Texts.MissionTipPath, MissionTipUITemplate.Build);
         TemporaryScreens.Register();
     }
 }
