@@ -12,6 +12,9 @@ public static class TemplateCatalog
     public static void RegisterAll()
     {
         Templates.Register(Texts.ToastPath, ToastTemplate.Build);
+        Templates.Register(Texts.AIPrinterUIPath, AIPrinterUITemplate.Build);
+        Templates.Register(Texts.PrinterPicRewardUIPath, AIPrinterPicRewardUITemplate.Build);
+        Templates.Register(Texts.NewPrinterUIPath, AIPrinterNewPrinterUITemplate.Build);
         TemporaryScreens.Register();
     }
 }
