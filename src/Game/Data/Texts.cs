@@ -530,6 +530,66 @@ public static class Texts
 
     public static string PrinterPicRewardLabel => Get("printerPicRewardLabel");
 
+    public static string AIPrinterUIPath => Get("aiPrinterUIPath");
+
+    public static string PrinterTitle => Get("printerTitle");
+
+    public static string PrinterTapTip => Get("printerTapTip");
+
+    public static string AutoPrintButtonLabel => Get("autoPrintButtonLabel");
+
+    public static string AutoPrintOfferTitle => Get("autoPrintOfferTitle");
+
+    public static string AutoPrintOfferText => Get("autoPrintOfferText");
+
+    public static string AutoPrintOfferButton => Get("autoPrintOfferButton");
+
+    public static string PiggyCaption => Get("piggyCaption");
+
+    public static string PiggyCollectTitle => Get("piggyCollectTitle");
+
+    public static string PiggyCollectText => Get("piggyCollectText");
+
+    public static string PiggyNormalButton => Get("piggyNormalButton");
+
+    public static string PiggyVideoButton => Get("piggyVideoButton");
+
+    public static string GalleryButtonLabel => Get("galleryButtonLabel");
+
+    public static string GalleryTitle => Get("galleryTitle");
+
+    public static string PrinterListButtonLabel => Get("printerListButtonLabel");
+
+    public static string PrinterListTitle => Get("printerListTitle");
+
+    public static string PrinterUnlockLabel => Get("printerUnlockLabel");
+
+    public static string PrinterEquipLabel => Get("printerEquipLabel");
+
+    public static string NewPrinterBadge => Get("newPrinterBadge");
+
+    public static string PicRewardTitle => Get("picRewardTitle");
+
+    public static string PicRewardNormalButton => Get("picRewardNormalButton");
+
+    public static string PicRewardVideoButton => Get("picRewardVideoButton");
+
+    public static string NewPrinterTitle => Get("newPrinterTitle");
+
+    public static string NewPrinterButton => Get("newPrinterButton");
+
+    public static string PrinterHeadSprite => Get("printerHeadSprite");
+
+    public static string PiggySprite => Get("piggySprite");
+
+    public static string PiggyFullSprite => Get("piggyFullSprite");
+
+    public static string VideoSprite => Get("videoSprite");
+
+    public static string GallerySprite => Get("gallerySprite");
+
+    public static string NewPrinterSprite => Get("newPrinterSprite");
+
     public static string ChallengeAmountFormat => Get("challengeAmountFormat");
 
     public static string RivalPathPrefix => Get("rivalPathPrefix");

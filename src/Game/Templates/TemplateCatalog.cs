@@ -18,6 +18,9 @@ public static class TemplateCatalog
         Templates.Register(Texts.PlotRewardUIPath, PlotRewardUITemplate.Build);
         Templates.Register(Texts.SceneUpgradeUIPath, SceneUpgradeUITemplate.Build);
         Templates.Register(Texts.MissionTipPath, MissionTipUITemplate.Build);
+        Templates.Register(Texts.AIPrinterUIPath, AIPrinterUITemplate.Build);
+        Templates.Register(Texts.PrinterPicRewardUIPath, AIPrinterPicRewardUITemplate.Build);
+        Templates.Register(Texts.NewPrinterUIPath, AIPrinterNewPrinterUITemplate.Build);
         TemporaryScreens.Register();
     }
 }
