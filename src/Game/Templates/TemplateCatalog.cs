@@ -12,6 +12,7 @@ public static class TemplateCatalog
     public static void RegisterAll()
     {
         Templates.Register(Texts.ToastPath, ToastTemplate.Build);
-        TemporaryScreens.Register();
+        Templates.Register(Texts.GameUIPath, GameUITemplate.Build);
+        Templates.Register(Texts.ComeHomeUIPath, ComeHomeUITemplate.Build);
     }
 }
