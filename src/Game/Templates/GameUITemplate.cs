@@ -47,6 +47,7 @@ public static class GameUITemplate
             Ui.Box("clickTip", (640, 110), Theme.White,
                     Ui.Text("clickTipText", Texts.ExpClickTipText, Theme.SmallSize, box: (600, 100)))
                 .At(0, 80)
+                .With<CanvasGroup>(g => g.BlocksRaycasts = false)
                 .Hidden(),
             StatsBar(),
             Profile(),
@@ -91,7 +92,6 @@ public static class GameUITemplate
             Ui.Solid("skirting", Skirting, (1080, 36), y: -220),
             Ui.Box("window", (440, 380), WindowFrame,
                     Ui.Solid("sky", Theme.Sky, (392, 332)),
-                    Ui.Box("sun", (90, 90), Theme.Gold).At(110, 90),
                     Ui.Solid("barV", WindowFrame, (16, 332)),
                     Ui.Solid("barH", WindowFrame, (392, 16)))
                 .At(-40, 360),
