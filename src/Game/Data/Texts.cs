@@ -651,9 +651,47 @@ public static class Texts
 
     public static string GameTitle => Get("gameTitle");
 
-    public static string TemporaryScreenNote => Get("temporaryScreenNote");
+    public static string MakeMoneyUIPath => Get("makeMoneyUIPath");
 
-    public static string TemporaryLevelFormat => Get("temporaryLevelFormat");
+    public static string PlotListUIPath => Get("plotListUIPath");
 
-    public static string TemporaryMoneyFormat => Get("temporaryMoneyFormat");
+    public static string ClothShopUIPath => Get("clothShopUIPath");
+
+    public static string ExpUpgradeUIPath => Get("expUpgradeUIPath");
+
+    public static string AutoClickUIPath => Get("autoClickUIPath");
+
+    public static string DoubleClickUIPath => Get("doubleClickUIPath");
+
+    public static string OnlineRewardUIPath => Get("onlineRewardUIPath");
+
+    public static string SettingUIPath => Get("settingUIPath");
+
+    public static string ExpClickTipText => Get("expClickTipText");
+
+    public static string MainMoneyLabel => Get("mainMoneyLabel");
+
+    public static string MainStoryLabel => Get("mainStoryLabel");
+
+    public static string MainMissionLabel => Get("mainMissionLabel");
+
+    public static string MainWardrobeLabel => Get("mainWardrobeLabel");
+
+    public static string MainExpUpgradeLabel => Get("mainExpUpgradeLabel");
+
+    public static string MainAutoClickLabel => Get("mainAutoClickLabel");
+
+    public static string MainDoubleClickLabel => Get("mainDoubleClickLabel");
+
+    public static string MainOnlineRewardLabel => Get("mainOnlineRewardLabel");
+
+    public static string MainSettingsLabel => Get("mainSettingsLabel");
+
+    public static string MainSceneUpgradeLabel => Get("mainSceneUpgradeLabel");
+
+    public static string OpeningCaption => Get("openingCaption");
+
+    public static string AcceptLabel => Get("acceptLabel");
+
+    public static string DeclineLabel => Get("declineLabel");
 }

@@ -22,5 +22,7 @@ public static class TemplateCatalog
         Templates.Register(Texts.PrinterPicRewardUIPath, AIPrinterPicRewardUITemplate.Build);
         Templates.Register(Texts.NewPrinterUIPath, AIPrinterNewPrinterUITemplate.Build);
         TemporaryScreens.Register();
+        Templates.Register(Texts.GameUIPath, GameUITemplate.Build);
+        Templates.Register(Texts.ComeHomeUIPath, ComeHomeUITemplate.Build);
     }
 }
