@@ -21,7 +21,6 @@ public static class TemplateCatalog
         Templates.Register(Texts.AIPrinterUIPath, AIPrinterUITemplate.Build);
         Templates.Register(Texts.PrinterPicRewardUIPath, AIPrinterPicRewardUITemplate.Build);
         Templates.Register(Texts.NewPrinterUIPath, AIPrinterNewPrinterUITemplate.Build);
-        TemporaryScreens.Register();
         Templates.Register(Texts.GameUIPath, GameUITemplate.Build);
         Templates.Register(Texts.ComeHomeUIPath, ComeHomeUITemplate.Build);
     }

@@ -144,7 +144,7 @@ public sealed class DialogUITests : IDisposable
         Assert.Equal(portraits.Where(p => p == portrait), portraits.Where(Shown));
         if (plate != "")
         {
-            var label = game.Find(plate).GetComponentInChildren<Label>()!;
+            var label = Box().FindDeep(plate)!.GetComponentInChildren<Label>()!;
             Assert.Equal(name, label.Text);
         }
     }
@@ -154,7 +154,10 @@ public sealed class DialogUITests : IDisposable
 
     private void Release() => game.TapAt(new Vector2(540, 300));
 
-    private Label Label(string name) => game.Stage.Root.FindDeep(name)!.GetComponent<Label>()!;
+    // The newest dialog box: the main screen's story may have opened one of its own beneath it.
+    private SceneObject Box() => game.Controller.popupRoot.Children.Last(c => c.GetComponent<DialogUI>() != null);
 
-    private bool Shown(string name) => game.TryFind(name) != null;
+    private Label Label(string name) => Box().FindDeep(name)!.GetComponent<Label>()!;
+
+    private bool Shown(string name) => Box().FindDeep(name) is { ActiveInHierarchy: true };
 }

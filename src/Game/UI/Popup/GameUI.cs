@@ -645,7 +645,7 @@ public sealed class GameUI : PopupPanel
         var controller = GameController.Instance;
         if (controller != null)
         {
-            OpenOwn(controller.ShowPlotReward, then);
+            OpenOwn(done => controller.ShowPlotReward(done), then);
         }
     }
 
