@@ -594,4 +594,60 @@ public static class Texts
     public static string TemporaryLevelFormat => Get("temporaryLevelFormat");
 
     public static string TemporaryMoneyFormat => Get("temporaryMoneyFormat");
+
+    public static string MakeMoneyUIPath => Get("makeMoneyUIPath");
+
+    public static string RecruitShopUIPath => Get("recruitShopUIPath");
+
+    public static string CarShopUIPath => Get("carShopUIPath");
+
+    public static string HouseShopUIPath => Get("houseShopUIPath");
+
+    public static string ChallengeListUIPath => Get("challengeListUIPath");
+
+    public static string DropMoneyUIPath => Get("dropMoneyUIPath");
+
+    public static string MissionButtonName => Get("missionButtonName");
+
+    public static string ClickTipText => Get("clickTipText");
+
+    public static string PotTipText => Get("potTipText");
+
+    public static string MoneyUpgradeLabel => Get("moneyUpgradeLabel");
+
+    public static string StaffButtonLabel => Get("staffButtonLabel");
+
+    public static string CarsButtonLabel => Get("carsButtonLabel");
+
+    public static string HousesButtonLabel => Get("housesButtonLabel");
+
+    public static string RaceButtonLabel => Get("raceButtonLabel");
+
+    public static string BackButtonLabel => Get("backButtonLabel");
+
+    public static string MissionButtonLabel => Get("missionButtonLabel");
+
+    public static string PerTapLabel => Get("perTapLabel");
+
+    public static string PerSecondLabel => Get("perSecondLabel");
+
+    public static string TripleIncomeLabel => Get("tripleIncomeLabel");
+
+    public static string RedPacketLabel => Get("redPacketLabel");
+
+    public static string RecruitShopTitle => Get("recruitShopTitle");
+
+    public static string SecIncomeHeaderLabel => Get("secIncomeHeaderLabel");
+
+    public static string SecBonusHeaderLabel => Get("secBonusHeaderLabel");
+
+    public static string SecHireLabel => Get("secHireLabel");
+
+    public static string SecLevelUpLabel => Get("secLevelUpLabel");
+
+    public static string SecVideoLabel => Get("secVideoLabel");
+
+    public static string SecStarLabel => Get("secStarLabel");
+
+    public static string SecFullStarLabel => Get("secFullStarLabel");
 }

@@ -13,5 +13,10 @@ public static class TemplateCatalog
     {
         Templates.Register(Texts.ToastPath, ToastTemplate.Build);
         TemporaryScreens.Register();
+        Templates.Register(Texts.MakeMoneyUIPath, MakeMoneyUITemplate.Build);
+        Templates.Register(Texts.PancakeTemplatePath, PancakeTemplate.Build);
+        Templates.Register(Texts.SecFigureTemplatePath, SecFigureTemplate.Build);
+        Templates.Register(Texts.RecruitShopUIPath, RecruitShopUITemplate.Build);
+        Templates.Register(Texts.SecItemPath, SecItemTemplate.Build);
     }
 }
