@@ -23,5 +23,10 @@ public static class TemplateCatalog
         Templates.Register(Texts.NewPrinterUIPath, AIPrinterNewPrinterUITemplate.Build);
         Templates.Register(Texts.GameUIPath, GameUITemplate.Build);
         Templates.Register(Texts.ComeHomeUIPath, ComeHomeUITemplate.Build);
+        Templates.Register(Texts.MakeMoneyUIPath, MakeMoneyUITemplate.Build);
+        Templates.Register(Texts.PancakeTemplatePath, PancakeTemplate.Build);
+        Templates.Register(Texts.SecFigureTemplatePath, SecFigureTemplate.Build);
+        Templates.Register(Texts.RecruitShopUIPath, RecruitShopUITemplate.Build);
+        Templates.Register(Texts.SecItemPath, SecItemTemplate.Build);
     }
 }
