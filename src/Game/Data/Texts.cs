@@ -200,6 +200,10 @@ public static class Texts
 
     public static string HouseShopItemPath => Get("houseShopItemPath");
 
+    public static string CarShopUIPath => Get("carShopUIPath");
+
+    public static string HouseShopUIPath => Get("houseShopUIPath");
+
     public static string SecItemPath => Get("secItemPath");
 
     public static string OnlineRewardItemPath => Get("onlineRewardItemPath");
@@ -424,6 +428,10 @@ public static class Texts
 
     public static string SecondTutorialCarId => Get("secondTutorialCarId");
 
+    public static string CarShopTitle => Get("carShopTitle");
+
+    public static string CarOwnedLabel => Get("carOwnedLabel");
+
     public static string OutfitUnlockLevelFormat => Get("outfitUnlockLevelFormat");
 
     public static string HouseIconFormat => Get("houseIconFormat");
@@ -439,6 +447,14 @@ public static class Texts
     public static string FirstTutorialHouseId => Get("firstTutorialHouseId");
 
     public static string SecondTutorialHouseId => Get("secondTutorialHouseId");
+
+    public static string HouseShopTitle => Get("houseShopTitle");
+
+    public static string HouseCostCaption => Get("houseCostCaption");
+
+    public static string HouseBankCaption => Get("houseBankCaption");
+
+    public static string HouseCollectLabel => Get("houseCollectLabel");
 
     public static string GateItem1Id => Get("gateItem1Id");
 

@@ -12,6 +12,10 @@ public static class TemplateCatalog
     public static void RegisterAll()
     {
         Templates.Register(Texts.ToastPath, ToastTemplate.Build);
+        Templates.Register(Texts.CarShopUIPath, CarShopUITemplate.Build);
+        Templates.Register(Texts.CarShopItemPath, CarShopItemTemplate.Build);
+        Templates.Register(Texts.HouseShopUIPath, HouseShopUITemplate.Build);
+        Templates.Register(Texts.HouseShopItemPath, HouseShopItemTemplate.Build);
         TemporaryScreens.Register();
     }
 }
