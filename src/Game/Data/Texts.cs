@@ -516,6 +516,28 @@ public static class Texts
 
     public static string ChallengeLossTitle => Get("challengeLossTitle");
 
+    public static string ChallengeListUIPath => Get("challengeListUIPath");
+
+    public static string ChallengeListTitle => Get("challengeListTitle");
+
+    public static string ChallengeRaceTitle => Get("challengeRaceTitle");
+
+    public static string ChallengeCoverText => Get("challengeCoverText");
+
+    public static string ChallengeGoLabel => Get("challengeGoLabel");
+
+    public static string ChallengeTapHint => Get("challengeTapHint");
+
+    public static string ChallengeCollectLabel => Get("challengeCollectLabel");
+
+    public static string ChallengeVideoLabel => Get("challengeVideoLabel");
+
+    public static string ChallengeLeaveLabel => Get("challengeLeaveLabel");
+
+    public static string ChallengeRepeatWinText => Get("challengeRepeatWinText");
+
+    public static string ChallengeLossText => Get("challengeLossText");
+
     public static string ChapterNameLeaveHome => Get("chapterNameLeaveHome");
 
     public static string ChapterNameFindOdd => Get("chapterNameFindOdd");

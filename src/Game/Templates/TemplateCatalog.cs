@@ -12,6 +12,11 @@ public static class TemplateCatalog
     public static void RegisterAll()
     {
         Templates.Register(Texts.ToastPath, ToastTemplate.Build);
+        Templates.Register(Texts.PancakeTemplatePath, PancakeTemplate.Build);
+        Templates.Register(Texts.ChallengeUIPath, ChallengeUITemplate.Build);
+        Templates.Register(Texts.ChallengeResultUIPath, ChallengeResultUITemplate.Build);
+        Templates.Register(Texts.ChallengeListUIPath, ChallengeListUITemplate.Build);
+        Templates.Register(Texts.ChallengeListItemPath, ChallengeListItemTemplate.Build);
         TemporaryScreens.Register();
     }
 }
