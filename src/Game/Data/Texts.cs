@@ -240,6 +240,12 @@ public static class Texts
     public static string HouseShopItemPath => Get("houseShopItemPath");
 
 
+    public static string CarShopUIPath => Get("carShopUIPath");
+
+
+    public static string HouseShopUIPath => Get("houseShopUIPath");
+
+
     public static string SecItemPath => Get("secItemPath");
 
 
@@ -576,6 +582,12 @@ public static class Texts
     public static string SecondTutorialCarId => Get("secondTutorialCarId");
 
 
+    public static string CarShopTitle => Get("carShopTitle");
+
+
+    public static string CarOwnedLabel => Get("carOwnedLabel");
+
+
     public static string OutfitUnlockLevelFormat => Get("outfitUnlockLevelFormat");
 
 
@@ -598,6 +610,18 @@ public static class Texts
 
 
     public static string SecondTutorialHouseId => Get("secondTutorialHouseId");
+
+
+    public static string HouseShopTitle => Get("houseShopTitle");
+
+
+    public static string HouseCostCaption => Get("houseCostCaption");
+
+
+    public static string HouseBankCaption => Get("houseBankCaption");
+
+
+    public static string HouseCollectLabel => Get("houseCollectLabel");
 
 
     public static string GateItem1Id => Get("gateItem1Id");
@@ -852,6 +876,39 @@ public static class Texts
     public static string ChallengeLossTitle => Get("challengeLossTitle");
 
 
+    public static string ChallengeListUIPath => Get("challengeListUIPath");
+
+
+    public static string ChallengeListTitle => Get("challengeListTitle");
+
+
+    public static string ChallengeRaceTitle => Get("challengeRaceTitle");
+
+
+    public static string ChallengeCoverText => Get("challengeCoverText");
+
+
+    public static string ChallengeGoLabel => Get("challengeGoLabel");
+
+
+    public static string ChallengeTapHint => Get("challengeTapHint");
+
+
+    public static string ChallengeCollectLabel => Get("challengeCollectLabel");
+
+
+    public static string ChallengeVideoLabel => Get("challengeVideoLabel");
+
+
+    public static string ChallengeLeaveLabel => Get("challengeLeaveLabel");
+
+
+    public static string ChallengeRepeatWinText => Get("challengeRepeatWinText");
+
+
+    public static string ChallengeLossText => Get("challengeLossText");
+
+
     public static string ChapterNameLeaveHome => Get("chapterNameLeaveHome");
 
 
@@ -982,15 +1039,6 @@ public static class Texts
 
 
     public static string RecruitShopUIPath => Get("recruitShopUIPath");
-
-
-    public static string CarShopUIPath => Get("carShopUIPath");
-
-
-    public static string HouseShopUIPath => Get("houseShopUIPath");
-
-
-    public static string ChallengeListUIPath => Get("challengeListUIPath");
 
 
     public static string DropMoneyUIPath => Get("dropMoneyUIPath");

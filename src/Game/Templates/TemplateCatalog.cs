@@ -28,5 +28,13 @@ public static class TemplateCatalog
         Templates.Register(Texts.SecFigureTemplatePath, SecFigureTemplate.Build);
         Templates.Register(Texts.RecruitShopUIPath, RecruitShopUITemplate.Build);
         Templates.Register(Texts.SecItemPath, SecItemTemplate.Build);
+        Templates.Register(Texts.CarShopUIPath, CarShopUITemplate.Build);
+        Templates.Register(Texts.CarShopItemPath, CarShopItemTemplate.Build);
+        Templates.Register(Texts.HouseShopUIPath, HouseShopUITemplate.Build);
+        Templates.Register(Texts.HouseShopItemPath, HouseShopItemTemplate.Build);
+        Templates.Register(Texts.ChallengeUIPath, ChallengeUITemplate.Build);
+        Templates.Register(Texts.ChallengeResultUIPath, ChallengeResultUITemplate.Build);
+        Templates.Register(Texts.ChallengeListUIPath, ChallengeListUITemplate.Build);
+        Templates.Register(Texts.ChallengeListItemPath, ChallengeListItemTemplate.Build);
     }
 }
