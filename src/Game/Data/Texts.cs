@@ -1108,4 +1108,100 @@ public static class Texts
 
 
     public static string SecFullStarLabel => Get("secFullStarLabel");
+
+
+    public static string AutoMoneyClickUIPath => Get("autoMoneyClickUIPath");
+
+
+    public static string DoubleMoneyClickUIPath => Get("doubleMoneyClickUIPath");
+
+
+    public static string TripleIncomeUIPath => Get("tripleIncomeUIPath");
+
+
+    public static string MoneyTreeUIPath => Get("moneyTreeUIPath");
+
+
+    public static string MinigameListUIPath => Get("minigameListUIPath");
+
+
+    public static string AutoClickTitle => Get("autoClickTitle");
+
+
+    public static string AutoClickMessage => Get("autoClickMessage");
+
+
+    public static string AutoMoneyClickTitle => Get("autoMoneyClickTitle");
+
+
+    public static string AutoMoneyClickMessage => Get("autoMoneyClickMessage");
+
+
+    public static string DoubleClickTitle => Get("doubleClickTitle");
+
+
+    public static string DoubleMoneyClickTitle => Get("doubleMoneyClickTitle");
+
+
+    public static string ExpUpgradeTitle => Get("expUpgradeTitle");
+
+
+    public static string DropMoneyTitle => Get("dropMoneyTitle");
+
+
+    public static string DropMoneyMessage => Get("dropMoneyMessage");
+
+
+    public static string TripleIncomeTitle => Get("tripleIncomeTitle");
+
+
+    public static string TripleIncomeMessage => Get("tripleIncomeMessage");
+
+
+    public static string WatchVideoLabel => Get("watchVideoLabel");
+
+
+    public static string WardrobeTitle => Get("wardrobeTitle");
+
+
+    public static string WearLabel => Get("wearLabel");
+
+
+    public static string WearingLabel => Get("wearingLabel");
+
+
+    public static string SettingsTitle => Get("settingsTitle");
+
+
+    public static string MusicLabel => Get("musicLabel");
+
+
+    public static string SoundLabel => Get("soundLabel");
+
+
+    public static string OnlineRewardTitle => Get("onlineRewardTitle");
+
+
+    public static string ClaimLabel => Get("claimLabel");
+
+
+    public static string ClaimedLabel => Get("claimedLabel");
+
+
+    public static string OnlineLockedLabel => Get("onlineLockedLabel");
+
+
+    public static string MoneyTreeTitle => Get("moneyTreeTitle");
+
+
+    public static string LevelUpVideoLabel => Get("levelUpVideoLabel");
+
+
+    public static string BonusListTitle => Get("bonusListTitle");
+
+
+    public static string BonusListMessage => Get("bonusListMessage");
+
+
+    public static string BonusCollectLabel => Get("bonusCollectLabel");
 }

@@ -36,5 +36,19 @@ public static class TemplateCatalog
         Templates.Register(Texts.ChallengeResultUIPath, ChallengeResultUITemplate.Build);
         Templates.Register(Texts.ChallengeListUIPath, ChallengeListUITemplate.Build);
         Templates.Register(Texts.ChallengeListItemPath, ChallengeListItemTemplate.Build);
+        Templates.Register(Texts.AutoClickUIPath, AutoClickUITemplate.Build);
+        Templates.Register(Texts.AutoMoneyClickUIPath, AutoMoneyClickUITemplate.Build);
+        Templates.Register(Texts.DoubleClickUIPath, DoubleClickUITemplate.Build);
+        Templates.Register(Texts.DoubleMoneyClickUIPath, DoubleMoneyClickUITemplate.Build);
+        Templates.Register(Texts.ExpUpgradeUIPath, ExpUpgradeUITemplate.Build);
+        Templates.Register(Texts.DropMoneyUIPath, DropMoneyUITemplate.Build);
+        Templates.Register(Texts.TripleIncomeUIPath, TripleIncomeUITemplate.Build);
+        Templates.Register(Texts.ClothShopUIPath, ClothShopUITemplate.Build);
+        Templates.Register(Texts.ClothShopItemPath, ClothShopItemTemplate.Build);
+        Templates.Register(Texts.SettingUIPath, SettingUITemplate.Build);
+        Templates.Register(Texts.OnlineRewardUIPath, OnlineRewardUITemplate.Build);
+        Templates.Register(Texts.OnlineRewardItemPath, OnlineRewardItemTemplate.Build);
+        Templates.Register(Texts.MoneyTreeUIPath, MoneyTreeUITemplate.Build);
+        Templates.Register(Texts.MinigameListUIPath, MinigameListUITemplate.Build);
     }
 }
