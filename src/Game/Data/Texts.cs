@@ -1025,6 +1025,8 @@ public static class Texts
 
     public static string MainSettingsLabel => Get("mainSettingsLabel");
 
+    public static string MainPrinterLabel => Get("mainPrinterLabel");
+
 
     public static string MainSceneUpgradeLabel => Get("mainSceneUpgradeLabel");
 
@@ -1204,4 +1206,14 @@ public static class Texts
 
 
     public static string BonusCollectLabel => Get("bonusCollectLabel");
+
+    public static string MoneyAutoLabel => Get("moneyAutoLabel");
+
+    public static string MoneyDoubleLabel => Get("moneyDoubleLabel");
+
+    public static string MoneyTripleLabel => Get("moneyTripleLabel");
+
+    public static string MoneyTreeLabel => Get("moneyTreeLabel");
+
+    public static string BonusListLabel => Get("bonusListLabel");
 }

@@ -55,6 +55,7 @@ public static class GameUITemplate
                 SideButton("wardrobeButton", "UI/wardrobe", Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
                 SideButton("onlineRewardButton", "UI/gift", Texts.MainOnlineRewardLabel, Texts.OnlineRewardUIPath, -440, 370),
                 SideButton("settingButton", "UI/settings", Texts.MainSettingsLabel, Texts.SettingUIPath, -440, 180),
+                SideButton("printerButton", "UI/printer", Texts.MainPrinterLabel, Texts.AIPrinterUIPath, -440, -10),
                 SideButton("expUpgradeButton", "UI/exp", Texts.MainExpUpgradeLabel, Texts.ExpUpgradeUIPath, 440, 560),
                 SideButton("autoClickButton", "UI/boost", Texts.MainAutoClickLabel, Texts.AutoClickUIPath, 440, 370),
                 SideButton("doubleClickButton", "UI/level", Texts.MainDoubleClickLabel, Texts.DoubleClickUIPath, 440, 180)),

@@ -87,6 +87,13 @@ public static class MakeMoneyUITemplate
                 ShopButton(Texts.HouseShopButtonName, "UI/house", 0, Texts.HousesButtonLabel, "houseTip").Opens(Texts.HouseShopUIPath),
                 ShopButton(Texts.ChallengeButtonName, "UI/challenge", 200, Texts.RaceButtonLabel, null).Opens(Texts.ChallengeListUIPath),
                 ShopButton(Texts.MissionButtonName, "UI/story", 400, Texts.MissionButtonLabel, null)),
+            // The boosts of the stall, down the left side once the first lesson is over.
+            Ui.Stretch("boostBtns",
+                Ui.IconButton("autoMoneyButton", "UI/boost", (130, 130), -460, 620, Texts.MoneyAutoLabel).Opens(Texts.AutoMoneyClickUIPath),
+                Ui.IconButton("doubleMoneyButton", "UI/level", (130, 130), -460, 450, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
+                Ui.IconButton("tripleIncomeButton", "UI/money", (130, 130), -460, 280, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
+                Ui.IconButton("moneyTreeButton", "UI/tree", (130, 130), -460, 110, Texts.MoneyTreeLabel).Opens(Texts.MoneyTreeUIPath),
+                Ui.IconButton("bonusListButton", "UI/gift", (130, 130), -460, -60, Texts.BonusListLabel).Opens(Texts.MinigameListUIPath)),
             Ui.IconButton("dropMoneyObj", "MakeMoney/moneybag", (170, 170), style: ButtonStyle.Primary).Hidden(),
             Ui.Stretch("dropMoneyPoint",
                 Ui.Node("start", (10, 10)).At(-640, 300),

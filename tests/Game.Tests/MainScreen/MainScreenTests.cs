@@ -14,7 +14,7 @@ public sealed class MainScreenTests
     // Level 1 everywhere: from chapter 6 on the level gate keeps the driver out of the picture.
     [Theory]
     [InlineData(1, 0, true, false, false, false, false)]
-    [InlineData(2, 1, false, false, false, false, true)]
+    [InlineData(2, 1, false, true, false, false, true)] // the bar holds the money button, so it shows with it
     [InlineData(2, 3, false, true, false, false, true)]
     [InlineData(3, 1, false, true, true, true, true)]
     [InlineData(6, 4, false, true, true, true, true)]
@@ -35,7 +35,7 @@ public sealed class MainScreenTests
         {
             var built = b.GetComponent<PopupOpener>() is not { } o || Templates.Has(o.TemplatePath);
             var shown = b.Name == Texts.MoneyScreenButtonName ? moneyButton : features;
-            Assert.Equal(shown && built, b.ActiveSelf);
+            Assert.Equal(shown && built, b.ActiveInHierarchy);
         }
     }
 

@@ -177,4 +177,21 @@ public sealed class ExtrasTests
         Assert.True(stall.FindButton(Texts.UpgradeButtonName)!.ActiveSelf);
         Assert.True(stall.FindButton(Texts.BackButtonName)!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(2, 5, false)]
+    [InlineData(3, 0, true)]
+    public void The_boost_buttons_show_once_the_first_lesson_is_over_and_open_their_panels(int chapter, int step, bool shown)
+    {
+        using var game = MoneyScreen.At(chapter, step);
+        var stall = MoneyScreen.OpenStall(game);
+
+        Assert.Equal(shown, stall.boostBtns!.ActiveSelf);
+        if (shown)
+        {
+            game.Tap("autoMoneyButton");
+            game.Step();
+            Assert.NotNull(game.TryFind("AutoMoneyClickUI"));
+        }
+    }
 }

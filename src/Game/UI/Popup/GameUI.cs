@@ -143,7 +143,7 @@ public sealed class GameUI : PopupPanel
             piece.SetActive(chapter <= 1);
         }
 
-        if (chapter <= 1 || (chapter == 2 && step <= 1))
+        if (chapter <= 1 || (chapter == 2 && step == 0))
         {
             bottomObj?.SetActive(false);
         }
@@ -160,6 +160,9 @@ public sealed class GameUI : PopupPanel
             profileObj?.SetActive(false);
             if (chapter == 2 && step >= 1)
             {
+                // The money-screen button sits in the bottom bar: a game left at chapter 2 step 1 (inside the
+                // stall's lesson) would otherwise come back with no way to the stall.
+                bottomObj?.SetActive(true);
                 ShowIfBuilt(MoneyScreenButton);
             }
         }

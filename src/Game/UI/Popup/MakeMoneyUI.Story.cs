@@ -76,6 +76,15 @@ public sealed partial class MakeMoneyUI
             pancakeAunt.SetActive(true);
         }
 
+        if (boostBtns != null)
+        {
+            boostBtns.SetActive(plot >= 3);
+            foreach (var b in boostBtns.Children)
+            {
+                b.SetActive(IsBuilt(b));
+            }
+        }
+
         HideUnbuiltShops();
         RefreshAll();
         CheckPlot();
@@ -354,11 +363,13 @@ public sealed partial class MakeMoneyUI
     {
         foreach (var b in btns)
         {
-            var opener = b.GetComponent<Engine.Widgets.PopupOpener>();
-            if (opener != null && !Engine.Resources.Templates.Has(opener.TemplatePath))
+            if (!IsBuilt(b))
             {
                 b.SetActive(false);
             }
         }
     }
+
+    private static bool IsBuilt(SceneObject button) =>
+        button.GetComponent<Engine.Widgets.PopupOpener>() is not { } opener || Engine.Resources.Templates.Has(opener.TemplatePath);
 }

@@ -27,6 +27,9 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public SceneObject clickTip = null!;
     public List<SceneObject> btns = [];
+
+    /// <summary>The boost buttons beside the stall; shown from chapter 3 on, each only when its panel exists.</summary>
+    public SceneObject? boostBtns;
     public SceneObject profile = null!;
     public SceneObject pot = null!;
     public SceneObject pl = null!;
@@ -372,6 +375,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
         clickTip = Part(nameof(clickTip));
         btns = Children(nameof(btns));
+        boostBtns = GameObject.FindDeep(nameof(boostBtns));
         profile = Part(nameof(profile));
         pot = Part(nameof(pot));
         pl = Part(nameof(pl));
