@@ -21,6 +21,12 @@ public static class ComeHomeUITemplate
     public static SceneObject Build() =>
         Ui.Panel<ComeHomeUI>("ComeHomeUI",
             Ui.Solid("bg", Evening, (1080, 1920), raycast: true).With<Button>(),
+            // The night before the story: a few stars and the talking pancake, behind the picture that zooms in.
+            Ui.Image("star0", "Items/star", (70, 70), x: -380, y: 560).With<IdlePulse>(),
+            Ui.Image("star1", "Items/sparkle", (90, 90), x: 360, y: 480).With<IdlePulse>(),
+            Ui.Image("star2", "Items/star", (50, 50), x: 300, y: 860).With<IdlePulse>(),
+            Ui.Image("star3", "Items/sparkle", (60, 60), x: -300, y: 120).With<IdlePulse>(),
+            Ui.Image("logo", "Characters/pancake", (460, 460), y: 200).With<IdlePulse>(),
             Ui.Solid("main", PictureSky, (760, 880), y: 120)
                 .Add(
                     Ui.Solid("lawn", Lawn, (760, 260), y: -310),
