@@ -564,4 +564,17 @@ public static class Texts
     public static string TemporaryLevelFormat => Get("temporaryLevelFormat");
 
     public static string TemporaryMoneyFormat => Get("temporaryMoneyFormat");
+
+    public static string PlotListUIPath => Get("plotListUIPath");
+
+    public static string LeaveHomeUIPath => Get("leaveHomeUIPath");
+
+    /// <summary>The leave-home scene's hints and return lines, under the content folder.</summary>
+    public static string LeaveHomeContentPath => Get("leaveHomeContentPath");
+
+    public static string PlotListTitle => Get("plotListTitle");
+
+    public static string GoPlotLabel => Get("goPlotLabel");
+
+    public static string PlotListHint => Get("plotListHint");
 }

@@ -12,6 +12,9 @@ public static class TemplateCatalog
     public static void RegisterAll()
     {
         Templates.Register(Texts.ToastPath, ToastTemplate.Build);
+        Templates.Register(Texts.PlotListUIPath, PlotListUITemplate.Build);
+        Templates.Register(Texts.ChapterDialogSequenceUIPath, ChapterDialogSequenceUITemplate.Build);
+        Templates.Register(Texts.LeaveHomeUIPath, LeaveHomeUITemplate.Build);
         TemporaryScreens.Register();
     }
 }
