@@ -1,3 +1,5 @@
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Resources;
 using PancakeDays.Game.Controllers;
 
 namespace PancakeDays.Game.Data;
@@ -8,6 +10,8 @@ public sealed class PrintData
     // Save-key suffixes: stable across versions so saved progress is found again.
     public const string CompletedPicSuffix = "_completedPics";
     public const string PrintedCellSuffix = "_printedCells";
+
+    private static readonly HashSet<string> ReportedMissing = [];
 
     public string printerID = "";
     public string printerName = "";
@@ -25,4 +29,32 @@ public sealed class PrintData
     public int GetPrintedCellCount() => GameData.LoadValue(printerID + PrintedCellSuffix, 0);
 
     public void SetPrintedCellCount(int count) => GameData.SaveValue(printerID + PrintedCellSuffix, count);
+
+    /// <summary>The printer's icon in the resources.</summary>
+    public string GetIconPath() => Texts.Format(Texts.PrinterIconFormat, printerID);
+
+    /// <summary>
+    /// Picture <paramref name="number"/> (from 1) of this printer's series. The last printer keeps printing past
+    /// its series, so a number with no picture of its own shows the series again from its first picture
+    /// (logged once per missing picture).
+    /// </summary>
+    public string GetPicturePath(int number)
+    {
+        var path = Texts.Format(Texts.PrinterPicturePathFormat, printerID, number);
+        if (Sprites.Exists(path) || printPicCount <= 0 || number < 1)
+        {
+            return path;
+        }
+
+        var again = Texts.Format(Texts.PrinterPicturePathFormat, printerID, ((number - 1) % printPicCount) + 1);
+        lock (ReportedMissing)
+        {
+            if (ReportedMissing.Add(path))
+            {
+                Log.Info($"Printer picture '{path}' has no file; showing '{again}' instead.");
+            }
+        }
+
+        return again;
+    }
 }

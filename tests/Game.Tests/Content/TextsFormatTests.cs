@@ -58,8 +58,6 @@ public sealed partial class TextsFormatTests
         ("challengeIconFormat", 1),
         ("returnCounterFormat", 2),
         ("templateMissingFormat", 1),
-        ("temporaryLevelFormat", 1),
-        ("temporaryMoneyFormat", 1),
     ];
 
     public static TheoryData<string, int> Formats()

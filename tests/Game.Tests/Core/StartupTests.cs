@@ -23,7 +23,7 @@ public sealed class StartupTests
         var background = root.GetChild(opening.GetSiblingIndex() - 1);
         Assert.Equal(Texts.BackgroundObjectName, background.Name);
         Assert.Null(game.TryFind("GameUI"));
-        Assert.Null(game.Audio.Track);
+        Assert.NotEqual(Texts.MainTrack, game.Audio.Track);
         Assert.DoesNotContain(nameof(SfxType.click), game.Audio.SoundsPlayed);
     }
 
@@ -64,21 +64,6 @@ public sealed class StartupTests
         SoundService.Instance!.PlaySfx(SfxType.click);
 
         Assert.Empty(game.Audio.SoundsPlayed);
-    }
-
-    [Fact]
-    public void The_opening_scene_leads_to_the_main_screen_and_is_not_shown_again()
-    {
-        using (var game = GameHarness.FirstLaunch())
-        {
-            game.Step(2);
-            game.Tap("startButton");
-            game.StepSeconds(0.6);
-
-            Assert.NotNull(game.TryFind("GameUI"));
-            Assert.Null(game.TryFind("ComeHomeUI"));
-            Assert.False(game.Store.GetBool(GameData.FirstLaunchKey, true));
-        }
     }
 
     [Fact]

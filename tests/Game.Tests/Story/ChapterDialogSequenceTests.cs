@@ -106,15 +106,23 @@ public sealed class ChapterDialogSequenceTests : IDisposable
 
     private GameHarness Start(MemorySaveStore store, int? step, int chapter = 3)
     {
-        if (step is { } s)
+        // A fresh game starts at a quiet story point, where the main screen's own story opens nothing, and is
+        // put at the position once past the start-up; a resumed one starts where the save left it.
+        if (step != null)
         {
             store.SetBool(GameData.FirstLaunchKey, false);
-            store.SetRecord(GameData.PlayerInfoKey, new PlayerInfo { currentPlot = chapter, currentPlotStep = s });
+            store.SetRecord(GameData.PlayerInfoKey, new PlayerInfo { currentPlot = 2, currentPlotStep = 1 });
         }
 
         var game = new GameHarness(store);
         games.Add(game);
-        game.Step(2);
+        game.StepSeconds(1);
+        if (step is { } s)
+        {
+            GameData.playerInfo.currentPlot = chapter;
+            GameData.playerInfo.currentPlotStep = s;
+        }
+
         return game;
     }
 

@@ -13,7 +13,7 @@ namespace PancakeDays.Game.Tests.Story;
 
 public sealed class LeaveHomeTests : IDisposable
 {
-    private readonly GameHarness game = GameHarness.LaterLaunch(p => p.currentPlot = 3);
+    private readonly GameHarness game = StoryPlay.QuietLaunch();
     private readonly LeaveHomeContent content = LeaveHomeContent.Load();
     private PopupPanel list = null!;
     private LeaveHomeUI scene = null!;

@@ -9,7 +9,7 @@ namespace PancakeDays.Game.Tests.Story;
 
 public sealed class PlotListTests : IDisposable
 {
-    private readonly GameHarness game = GameHarness.LaterLaunch();
+    private readonly GameHarness game = StoryPlay.QuietLaunch();
 
     public void Dispose() => game.Dispose();
 

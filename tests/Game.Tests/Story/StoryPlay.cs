@@ -13,6 +13,23 @@ internal static class StoryPlay
 {
     private static readonly Vector2 ScreenCentre = new(540, 960);
 
+    private const double FadeSeconds = 0.6;
+
+    /// <summary>
+    /// A later launch started at a quiet story point (chapter 2, step 1: the main screen's story driver opens
+    /// nothing there) and stepped past the start-up, so the test can set the position it needs.
+    /// </summary>
+    public static GameHarness QuietLaunch()
+    {
+        var game = GameHarness.LaterLaunch(p =>
+        {
+            p.currentPlot = 2;
+            p.currentPlotStep = 1;
+        });
+        game.StepSeconds(1);
+        return game;
+    }
+
     /// <summary>Finger down at <paramref name="from"/>, a few moves to <paramref name="to"/>, up there; a frame after each.</summary>
     public static void Drag(this GameHarness game, Vector2 from, Vector2 to, int moves = 4)
     {
@@ -33,14 +50,23 @@ internal static class StoryPlay
     public static void DragOnto(this GameHarness game, SceneObject piece, SceneObject target) =>
         game.Drag(piece.Rect.WorldCenter, target.Rect.WorldCenter);
 
-    /// <summary>Plays dialogs and rewards until <paramref name="done"/> holds; false when it never does.</summary>
+    /// <summary>
+    /// Plays dialogs and rewards until <paramref name="done"/> holds; false when it never does. When it pressed
+    /// a panel, it then waits out that panel's fading background, which takes the taps until it is gone.
+    /// </summary>
     public static bool PlayUntil(this GameHarness game, Func<bool> done, int maxFrames = 6000)
     {
         var asked = new HashSet<object>();
+        var pressed = false;
         for (var frame = 0; frame < maxFrames; frame++)
         {
             if (done())
             {
+                if (pressed)
+                {
+                    game.StepSeconds(FadeSeconds);
+                }
+
                 return true;
             }
 
@@ -48,10 +74,12 @@ internal static class StoryPlay
             var plotReward = Active(game, "PlotRewardUI");
             if (dialogOrReward != null)
             {
+                pressed = true;
                 game.TapAt(ScreenCentre);
             }
             else if (plotReward != null && asked.Add(plotReward))
             {
+                pressed = true;
                 plotReward.GetType().GetMethod("GetNormalReward")?.Invoke(plotReward, null);
                 game.Step();
             }

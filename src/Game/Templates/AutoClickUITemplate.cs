@@ -1,0 +1,18 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>The automatic experience taps offer: interval text and a video button.</summary>
+public static class AutoClickUITemplate
+{
+    public static SceneObject Build() =>
+        Ui.Panel<AutoClickUI>("AutoClickUI",
+            BoostCard.Build(Texts.AutoClickTitle, "UI/exp",
+                Ui.Text("descText", Texts.AutoClickMessage, Theme.SmallSize, y: 100, box: (740, 130), color: Theme.InkSoft),
+                Ui.Box("infoBox", (740, 180), Theme.CreamDeep,
+                        Ui.Text("mgsText", Texts.ResetText, Theme.BodySize, box: (700, 160)))
+                    .At(0, -80),
+                Ui.Button("button", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+}

@@ -1,0 +1,35 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Drawing;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// One outfit row: the outfit's picture (under a dim cover while locked), its name, and on the right exactly
+/// one of the worn mark, the wear button, the video button with its progress or the level lock.
+/// </summary>
+public static class ClothShopItemTemplate
+{
+    public static SceneObject Build() =>
+        Ui.Box("ClothShopItem", (860, 220), Theme.White,
+                Ui.Box("iconBox", (190, 190), Theme.CreamDeep,
+                        Ui.Image("icon", "Cloth/cloth_default", (160, 160)),
+                        Ui.Box("lockImage", (190, 190), Theme.Shadow).Hidden())
+                    .At(-315, 0),
+                Ui.Text("clothNameTxt", Texts.ResetText, Theme.BodySize, x: -45, box: (330, 160), align: TextAlign.Left),
+                Ui.Box("currentTxt", (250, 110), Theme.Mint,
+                        Ui.Text("label", Texts.WearingLabel, Theme.ButtonSize, box: (250, 110), color: Theme.White))
+                    .At(280, 0)
+                    .Hidden(),
+                Ui.Button("changeBtn", Texts.WearLabel, (250, 120), x: 280).Hidden(),
+                Ui.Button("videoBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Video)
+                    .Add(Ui.Text("videoLabel", Texts.WatchVideoLabel, Theme.SmallSize * 0.85f, y: 24, box: (240, 50), color: Theme.White),
+                        Ui.Text("unlockVideoText", Texts.ResetText, Theme.SmallSize * 0.85f, y: -26, box: (240, 50), color: Theme.White))
+                    .Hidden(),
+                Ui.Button("levelBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Plain)
+                    .Add(Ui.Text("unlockLevelText", Texts.ResetText, Theme.SmallSize * 0.8f, box: (230, 120)))
+                    .Hidden())
+            .With<ClothShopItem>()
+            .Hidden();
+}

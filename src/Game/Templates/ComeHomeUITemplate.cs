@@ -1,0 +1,37 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI;
+using Button = PancakeDays.Engine.UI.Button;
+using Color = PancakeDays.Engine.Core.Color;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// The opening scene: an evening sky over the whole screen that takes the first tap, the picture of the
+/// heroine coming home to her mother (hidden until the zoom), the title, the blinking start prompt and the
+/// accept and decline buttons.
+/// </summary>
+public static class ComeHomeUITemplate
+{
+    private static readonly Color Evening = Color.FromHex("#3E4373");
+    private static readonly Color PictureSky = Color.FromHex("#F8C99A");
+    private static readonly Color Lawn = Color.FromHex("#8CCB84");
+    private static readonly Color PromptDim = new(1f, 1f, 1f, 0.3f);
+
+    public static SceneObject Build() =>
+        Ui.Panel<ComeHomeUI>("ComeHomeUI",
+            Ui.Solid("bg", Evening, (1080, 1920), raycast: true).With<Button>(),
+            Ui.Solid("main", PictureSky, (760, 880), y: 120)
+                .Add(
+                    Ui.Solid("lawn", Lawn, (760, 260), y: -310),
+                    Ui.Image("house", "Houses/house_cottage", (520, 520), y: 80),
+                    Ui.Image("mother", "Characters/mother", (230, 230), x: 200, y: -250),
+                    Ui.Image("daughter", "Characters/girl", (230, 230), x: -200, y: -250),
+                    Ui.Text("caption", Texts.OpeningCaption, Theme.HeadingSize, y: 380, box: (700, 80))),
+            Ui.Text("title", Texts.GameTitle, Theme.TitleSize * 1.3f, y: 730, color: Theme.Gold),
+            Ui.Text("startText", Texts.StartPrompt, Theme.HeadingSize, y: -560, color: PromptDim),
+            Ui.Stretch("btns",
+                    Ui.Button("acceptButton", Texts.AcceptLabel, (420, 150), x: -230, y: -640),
+                    Ui.Button("declineButton", Texts.DeclineLabel, (420, 150), x: 230, y: -640, style: ButtonStyle.Video))
+                .Hidden());
+}

@@ -1,0 +1,18 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>The experience multiplier offer: current and next multiplier, and a video button.</summary>
+public static class DoubleClickUITemplate
+{
+    public static SceneObject Build() =>
+        Ui.Panel<DoubleClickUI>("DoubleClickUI",
+            BoostCard.Build(Texts.DoubleClickTitle, "UI/level",
+                Ui.Box("infoBox", (740, 260), Theme.CreamDeep,
+                        Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
+                        Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))
+                    .At(0, 0),
+                Ui.Button("button", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+}

@@ -1,0 +1,18 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>The money multiplier offer: current and next multiplier, and a video button.</summary>
+public static class DoubleMoneyClickUITemplate
+{
+    public static SceneObject Build() =>
+        Ui.Panel<DoubleMoneyClickUI>("DoubleMoneyClickUI",
+            BoostCard.Build(Texts.DoubleMoneyClickTitle, "UI/money",
+                Ui.Box("infoBox", (740, 260), Theme.CreamDeep,
+                        Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
+                        Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))
+                    .At(0, 0),
+                Ui.Button("button", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+}

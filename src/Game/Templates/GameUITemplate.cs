@@ -1,0 +1,172 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Engine.Widgets;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI;
+using Button = PancakeDays.Engine.UI.Button;
+using Color = PancakeDays.Engine.Core.Color;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// The main screen: the heroine's room (wall, window, floor) with her and the bought scene objects, the
+/// experience tap area, five pieces of dirt and their brooms, the stats bar on top, the feature buttons at
+/// the sides and the bottom bar with the money-screen, story and goal buttons.
+/// </summary>
+public static class GameUITemplate
+{
+    private static readonly Color Wall = Color.FromHex("#FBE1C3");
+    private static readonly Color WallStripe = Color.FromHex("#F6D2AC");
+    private static readonly Color Skirting = Color.FromHex("#E9B98A");
+    private static readonly Color Floor = Color.FromHex("#D79E6E");
+    private static readonly Color FloorLine = Color.FromHex("#C58A5B");
+    private static readonly Color WindowFrame = Color.FromHex("#FFFDF7");
+    private static readonly Color Curtain = Color.FromHex("#F49AAE");
+    private static readonly Color BarTrack = Color.FromHex("#EAD7BC");
+
+    // Where each bought scene object stands in the room, in purchase order.
+    private static readonly (float X, float Y, float W, float H)[] ScenePlaces =
+    [
+        (0, -560, 560, 300), (-400, -130, 220, 320), (410, -170, 220, 260), (290, -360, 360, 260),
+        (400, 170, 250, 300), (300, 470, 240, 200), (-380, -430, 300, 260), (-400, 90, 220, 200),
+    ];
+
+    private static readonly (float X, float Y)[] DirtPlaces = [(-320, -420), (-110, -640), (170, -470), (350, -650), (30, -790)];
+
+    public static SceneObject Build()
+    {
+        var dirt = DirtPlaces.Select((p, i) => DirtPiece($"rubbish{i}", p.X, p.Y)).ToArray();
+        var root = Ui.Panel<GameUI>("GameUI",
+            Room(),
+            Ui.Stretch("scenesUpgradeObj", SceneObjects()),
+            Ui.Image("girl", Texts.OutfitSpriteFolder + Texts.DefaultOutfitId, (480, 480), y: -250),
+            Ui.TapZone("expTapArea", Texts.ExpTag, (1080, 1400), y: -120),
+            Ui.Stretch("rubbishsObj", dirt),
+            Ui.Box("clickTip", (640, 110), Theme.White,
+                    Ui.Text("clickTipText", Texts.ExpClickTipText, Theme.SmallSize, box: (600, 100)))
+                .At(0, 80)
+                .With<CanvasGroup>(g => g.BlocksRaycasts = false)
+                .Hidden(),
+            StatsBar(),
+            Profile(),
+            Ui.Stretch("sideBtns",
+                SideButton("wardrobeButton", "UI/wardrobe", Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
+                SideButton("onlineRewardButton", "UI/gift", Texts.MainOnlineRewardLabel, Texts.OnlineRewardUIPath, -440, 370),
+                SideButton("settingButton", "UI/settings", Texts.MainSettingsLabel, Texts.SettingUIPath, -440, 180),
+                SideButton("expUpgradeButton", "UI/exp", Texts.MainExpUpgradeLabel, Texts.ExpUpgradeUIPath, 440, 560),
+                SideButton("autoClickButton", "UI/boost", Texts.MainAutoClickLabel, Texts.AutoClickUIPath, 440, 370),
+                SideButton("doubleClickButton", "UI/level", Texts.MainDoubleClickLabel, Texts.DoubleClickUIPath, 440, 180)),
+            SceneUpgradeButton(),
+            BottomBar(),
+            Ui.Stretch("broomObj", Brooms(dirt)).Hidden(),
+            Ui.Stretch("rectParent",
+                Ui.Stretch("clickNumber").With<FloatingNumber>(n =>
+                {
+                    n.FontSize = Theme.HeadingSize;
+                    n.Color = Theme.Berry;
+                })));
+
+        // Each broom reports to this screen and may sweep any piece.
+        var screen = root.GetComponent<GameUI>();
+        var targets = dirt.Select(d => d.Find("hitArea")!.Rect).ToList();
+        foreach (var broom in root.GetComponentsInChildren<Broom>(includeInactive: true))
+        {
+            broom.gameUI = screen;
+            broom.targets = targets;
+        }
+
+        return root;
+    }
+
+    private static SceneObject Room() =>
+        Ui.Stretch("room",
+            Ui.Solid("wall", Wall, (1080, 1920)),
+            Ui.Solid("wallStripe1", WallStripe, (1080, 60), y: 40),
+            Ui.Solid("wallStripe2", WallStripe, (1080, 60), y: 620),
+            Ui.Solid("floor", Floor, (1080, 740), y: -590),
+            Ui.Solid("floorLine1", FloorLine, (1080, 8), y: -380),
+            Ui.Solid("floorLine2", FloorLine, (1080, 8), y: -560),
+            Ui.Solid("floorLine3", FloorLine, (1080, 8), y: -760),
+            Ui.Solid("skirting", Skirting, (1080, 36), y: -220),
+            Ui.Box("window", (440, 380), WindowFrame,
+                    Ui.Solid("sky", Theme.Sky, (392, 332)),
+                    Ui.Solid("barV", WindowFrame, (16, 332)),
+                    Ui.Solid("barH", WindowFrame, (392, 16)))
+                .At(-40, 360),
+            Ui.Solid("curtainLeft", Curtain, (70, 430), x: -300, y: 350),
+            Ui.Solid("curtainRight", Curtain, (70, 430), x: 220, y: 350));
+
+    private static SceneObject[] SceneObjects()
+    {
+        var scenes = GameController.GetSettings().GetSceneData();
+        return
+        [
+            .. scenes.Select((s, i) =>
+            {
+                var (x, y, w, h) = ScenePlaces[i % ScenePlaces.Length];
+                return Ui.Image(s.id, Texts.SceneSpriteFolder + s.id, (w, h), x, y).Hidden();
+            }),
+        ];
+    }
+
+    private static SceneObject DirtPiece(string name, float x, float y) =>
+        Ui.Image(name, "Items/dirt", (130, 130), x, y)
+            .Add(Ui.Solid("hitArea", Color.Clear, (180, 180)));
+
+    // One broom per piece, stacked at the same spot, so the player always sees one broom to drag.
+    private static SceneObject[] Brooms(SceneObject[] dirt) =>
+    [
+        .. dirt.Select((_, i) =>
+            Ui.Solid($"broom{i}", Color.Clear, (200, 240), raycast: true)
+                .At(400, -260)
+                .Add(
+                    Ui.Image("sweepEffect", "Items/sparkle", (200, 200), x: -50, y: -80).Hidden(),
+                    Ui.Image("broomHead", "Items/broom", (220, 220)))
+                .With<Broom>()),
+        Ui.Image("broomFingerObj", Texts.TutorialFingerSprite, (150, 150), x: 400, y: -330),
+    ];
+
+    private static SceneObject StatsBar() =>
+        Ui.Card("statsBar", (1020, 210),
+                Ui.Box("levelBadge", (160, 160), Theme.Gold,
+                        Ui.Text("levelPrefix", Texts.LevelPrefix, Theme.SmallSize * 0.8f, y: 45, box: (150, 50)),
+                        Ui.Text("level", Texts.ResetText, Theme.TitleSize, y: -12, box: (150, 80)))
+                    .At(-405, 0),
+                Ui.Text("exp", Texts.ResetText, Theme.SmallSize, x: -40, y: 42, box: (520, 60)),
+                Ui.Box("expBar", (520, 46), BarTrack,
+                        Filled(Ui.Solid("expProgressImage", Theme.Mint, (500, 30))))
+                    .At(-40, -38),
+                Ui.Image("moneyIcon", "UI/money", (80, 80), x: 290),
+                Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 410, box: (200, 80)))
+            .At(0, 835);
+
+    private static SceneObject Profile() =>
+        Ui.Box("profileObj", (300, 96), Theme.Cream,
+                Ui.Image("portrait", "Characters/girl", (76, 76), x: -100),
+                Ui.Text("name", Texts.GirlName, Theme.SmallSize, x: 40, box: (190, 70)))
+            .At(-360, 690);
+
+    private static SceneObject SideButton(string name, string icon, string caption, string panel, float x, float y) =>
+        Ui.IconButton(name, icon, (140, 140), x, y, caption).Opens(panel);
+
+    private static SceneObject SceneUpgradeButton() =>
+        Ui.Image("scenesUpgradeBtn", Texts.SceneUpgradeUnaffordableSprite, (170, 170), x: -430, y: -560, raycast: true)
+            .With<Button>()
+            .Add(Ui.Text("caption", Texts.MainSceneUpgradeLabel, Theme.SmallSize * 0.8f, y: -110, box: (260, 56)));
+
+    private static SceneObject BottomBar() =>
+        Ui.Box("bottomObj", (1080, 250), Theme.Cream,
+                Ui.Stretch("bottomBtns",
+                    Ui.IconButton(Texts.StoryListButtonName, "UI/story", (130, 130), -390, 20, Texts.MainStoryLabel).Opens(Texts.PlotListUIPath),
+                    Ui.Button(Texts.MoneyScreenButtonName, Texts.MainMoneyLabel, (520, 150), y: 10).Opens(Texts.MakeMoneyUIPath),
+                    Ui.IconButton("missionButton", "Items/star", (130, 130), 390, 20, Texts.MainMissionLabel)))
+            .At(0, -835);
+
+    private static SceneObject Filled(SceneObject bar)
+    {
+        bar.GetComponent<Image>()!.Type = ImageType.Filled;
+        return bar;
+    }
+}

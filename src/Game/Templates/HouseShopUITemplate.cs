@@ -1,0 +1,27 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>The house shop: the title, what homes have cost and the rent waiting with its collect button, then the scrolling list of houses.</summary>
+public static class HouseShopUITemplate
+{
+    public static SceneObject Build() =>
+        Ui.Panel<HouseShopUI>("HouseShopUI",
+            Ui.Card("card", (960, 1600),
+                    Ui.Image("titleIcon", "UI/house", (110, 110), x: -300, y: 715),
+                    Ui.Text("title", Texts.HouseShopTitle, Theme.TitleSize, y: 715, box: (560, 100)),
+                    Ui.Box("costBox", (420, 150), Theme.CreamDeep,
+                            Ui.Text("costCaption", Texts.HouseCostCaption, Theme.SmallSize * 0.9f, y: 38, box: (400, 56), color: Theme.InkSoft),
+                            Ui.Text("costText", Texts.ResetText, Theme.HeadingSize, y: -25, box: (400, 70)))
+                        .At(-220, 570),
+                    Ui.Box("bankBox", (420, 150), Theme.CreamDeep,
+                            Ui.Text("bankCaption", Texts.HouseBankCaption, Theme.SmallSize * 0.9f, y: 38, box: (400, 56), color: Theme.InkSoft),
+                            Ui.Text("incomeText", Texts.ResetText, Theme.HeadingSize, y: -25, box: (400, 70)))
+                        .At(220, 570),
+                    Ui.Button("collectButton", Texts.HouseCollectLabel, (440, 110), y: 425, style: ButtonStyle.Secondary),
+                    ShopParts.ScrollList("scrollView", (900, 1120), "itemParent", spacing: 18).At(0, -210),
+                    Ui.CloseButton(440, 760))
+                .At(0, -20));
+}

@@ -1,0 +1,190 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Drawing;
+using PancakeDays.Engine.UI;
+using PancakeDays.Engine.Widgets;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI;
+using PancakeDays.Game.UI.Popup;
+using Button = PancakeDays.Engine.UI.Button;
+using Color = PancakeDays.Engine.Core.Color;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// The pancake stall, back to front: the stall (wall, striped awning, wooden counter), the rank and money
+/// cards, the triple-income bar, the staff, the pile plate and the griddle with its five pancake frames, the tap
+/// area, the tap numbers, the income card, the red packet, the feature buttons, the money bag with its path,
+/// and the pot presentation over everything.
+/// </summary>
+public static class MakeMoneyUITemplate
+{
+    private static readonly Color Wall = Color.FromHex("#FFE7C7");
+    private static readonly Color Awning = Color.FromHex("#E85D5D");
+    private static readonly Color Wood = Color.FromHex("#B97A45");
+    private static readonly Color WoodDark = Color.FromHex("#8E5A2B");
+    private static readonly Color Plate = Color.FromHex("#FFFFFF");
+    private static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.78f);
+    private static readonly Color TipDot = Color.FromHex("#E84545");
+
+    public static SceneObject Build() =>
+        Ui.Panel<MakeMoneyUI>("MakeMoneyUI",
+            Stall(),
+            Ui.Box("profile", (440, 170), Theme.Cream,
+                    Ui.Text("nameText", Texts.ResetText, Theme.BodySize, y: 30, box: (410, 64)),
+                    Ui.Text("levelText", Texts.ResetText, Theme.SmallSize, y: -38, box: (410, 56), color: Theme.InkSoft))
+                .At(-290, 620),
+            Ui.Box("moneyCard", (520, 170), Theme.Cream,
+                    Ui.Image("coin", "MakeMoney/coin", (96, 96), x: -200, y: 20),
+                    Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
+                    Ui.Text("totalAddText", Texts.ResetText, Theme.SmallSize * 0.8f, y: -50, box: (480, 48), color: Theme.InkSoft))
+                .At(250, 620),
+            Ui.Node("tripleBar", (760, 48),
+                Ui.Box("track", (760, 48), Theme.CreamDeep),
+                Bar("tripleMoneyTimer", (740, 32), Theme.Berry),
+                Ui.Text("tripleLabel", Texts.TripleIncomeLabel, 30, box: (740, 44), color: Theme.Ink)).At(0, 490),
+            Ui.Node("secParent", (1700, 260))
+                .With<HorizontalLayoutGroup>(l =>
+                {
+                    l.Spacing = 10;
+                    l.ChildAlignment = TextAlign.Center;
+                })
+                .Scaled(0.6f)
+                .At(0, 320),
+            Ui.Node("secNumberParent", (10, 10)).At(230, 360),
+            Ui.Node("pl", (320, 360),
+                Ui.Box("plate", (320, 70), Plate).At(0, -130),
+                Ui.Node("pancakePoolList", (240, 300),
+                    PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))).At(330, -150),
+            Ui.Node("pot", (560, 560),
+                Ui.Image("griddle", "MakeMoney/pot", (560, 560)),
+                Ui.Node("pancakeList", (300, 300),
+                    Frame(0), Frame(1), Frame(2), Frame(3), Frame(4)).At(20, 40)).At(-40, -80),
+            Ui.Image("pancakeAunt", "Characters/pancake", (300, 300), x: -340, y: 150).With<IdlePulse>(),
+            Ui.TapZone("tapArea", Texts.MoneyTag, (1080, 940), y: 0),
+            Ui.Node("clickTip", (520, 110),
+                Ui.Box("tipBubble", (520, 100), Theme.White),
+                Ui.Text("tipText", Texts.ClickTipText, Theme.BodySize, box: (500, 90)),
+                Ui.Image("tipFinger", "UI/finger", (120, 120), x: 250, y: -50)).With<IdlePulse>().At(0, -360),
+            Ui.Node("rectParent", (10, 10)).At(-40, 180),
+            Ui.Node("incomeCard", (900, 120),
+                Ui.Box("perTapBox", (430, 110), Theme.Cream,
+                    Ui.Text("clickMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
+                    Ui.Text("perTapLabel", Texts.PerTapLabel, 28, y: -34, box: (400, 36), color: Theme.InkSoft)).At(-230, 0),
+                Ui.Box("perSecondBox", (430, 110), Theme.Cream,
+                    Ui.Text("secondMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
+                    Ui.Text("perSecondLabel", Texts.PerSecondLabel, 28, y: -34, box: (400, 36), color: Theme.InkSoft)).At(230, 0)).At(0, -470),
+            Ui.Node("redPacket", (170, 230),
+                Ui.IconButton("hb", "MakeMoney/redpacket", (170, 170), y: 30, style: ButtonStyle.Video),
+                Ui.Box("hbTrack", (160, 30), Theme.CreamDeep).At(0, -80),
+                Bar("hbProgress", (150, 22), Theme.Gold).At(0, -80),
+                Ui.Text("hbLabel", Texts.RedPacketLabel, 28, y: -115, box: (200, 36))).At(430, 150),
+            Ui.Stretch("btns",
+                UpgradeButton(),
+                Ui.IconButton(Texts.BackButtonName, "UI/back", (140, 140), -450, 850, Texts.BackButtonLabel),
+                ShopButton(Texts.SecShopButtonName, "UI/secretary", -400, Texts.StaffButtonLabel, "secTip").Opens(Texts.RecruitShopUIPath),
+                ShopButton(Texts.CarShopButtonName, "UI/car", -200, Texts.CarsButtonLabel, "carTip").Opens(Texts.CarShopUIPath),
+                ShopButton(Texts.HouseShopButtonName, "UI/house", 0, Texts.HousesButtonLabel, "houseTip").Opens(Texts.HouseShopUIPath),
+                ShopButton(Texts.ChallengeButtonName, "UI/challenge", 200, Texts.RaceButtonLabel, null).Opens(Texts.ChallengeListUIPath),
+                ShopButton(Texts.MissionButtonName, "UI/story", 400, Texts.MissionButtonLabel, null)),
+            Ui.IconButton("dropMoneyObj", "MakeMoney/moneybag", (170, 170), style: ButtonStyle.Primary).Hidden(),
+            Ui.Stretch("dropMoneyPoint",
+                Ui.Node("start", (10, 10)).At(-640, 300),
+                Ui.Node("rise", (10, 10)).At(-220, 420),
+                Ui.Node("dip", (10, 10)).At(220, 260),
+                Ui.Node("end", (10, 10)).At(640, 380)),
+            Ui.Node("clickNumber", (10, 10)).With<FloatingNumber>(f =>
+            {
+                f.FontSize = 64f;
+                f.Color = Theme.GoldRim;
+                f.Rise = 200f;
+            }),
+            Ui.Node("secNumber", (10, 10)).With<FloatingNumber>(f =>
+            {
+                f.FontSize = 48f;
+                f.Color = Theme.MintRim;
+                f.Rise = 90f;
+            }),
+            PotPanel());
+
+    private static SceneObject Stall() =>
+        Ui.Stretch("stallBackground",
+            Ui.Solid("wall", Wall, (1080, 1920)),
+            Ui.Solid("counter", Wood, (1080, 720), y: -600),
+            Ui.Solid("counterTop", WoodDark, (1100, 44), y: -240),
+            Ui.Solid("plank1", WoodDark.WithAlpha(0.35f), (1080, 8), y: -520),
+            Ui.Solid("plank2", WoodDark.WithAlpha(0.35f), (1080, 8), y: -760),
+            Ui.Node("awning", (1080, 220),
+                Stripe(0), Stripe(1), Stripe(2), Stripe(3), Stripe(4), Stripe(5), Stripe(6), Stripe(7), Stripe(8),
+                Scallop(0), Scallop(1), Scallop(2), Scallop(3), Scallop(4), Scallop(5), Scallop(6), Scallop(7), Scallop(8)).At(0, 850));
+
+    private static SceneObject Stripe(int i) =>
+        Ui.Solid($"stripe{i}", i % 2 == 0 ? Awning : Theme.Cream, (120, 220), x: -480 + (i * 120));
+
+    private static SceneObject Scallop(int i) =>
+        Ui.Node($"scallop{i}", (120, 80)).With<RoundedBox>(b =>
+        {
+            b.Color = i % 2 == 0 ? Awning : Theme.Cream;
+            b.Radius = 40f;
+            b.RaycastTarget = false;
+        }).At(-480 + (i * 120), -110);
+
+    private static SceneObject Frame(int i) =>
+        Ui.Image($"pancake_{i}", Texts.Format(Texts.PancakeFrameFormat, i), (300, 300)).Hidden();
+
+    private static SceneObject PileSlot(int i) => Ui.Node($"slot{i}", (200, 200)).At(0, -110 + (i * 30));
+
+    // A bar shown by its fill amount, filling from the left.
+    private static SceneObject Bar(string name, (float W, float H) size, Color color)
+    {
+        var bar = Ui.Solid(name, color, size);
+        var image = bar.GetComponent<Image>()!;
+        image.Type = ImageType.Filled;
+        image.FillMethod = FillMethod.Horizontal;
+        image.FillAmount = 0f;
+        return bar;
+    }
+
+    private static SceneObject Scaled(this SceneObject o, float scale)
+    {
+        o.Rect.LocalScale = new System.Numerics.Vector3(scale);
+        return o;
+    }
+
+    private static SceneObject UpgradeButton() =>
+        Ui.Button(Texts.UpgradeButtonName, Texts.ResetText, (660, 230), y: -660)
+            .Add(
+                Ui.Text("upgradeTitle", Texts.MoneyUpgradeLabel, Theme.BodySize, y: 74, box: (620, 56)),
+                Ui.Text("upgradeLevelText", Texts.ResetText, 36, y: 26, box: (620, 46), color: Theme.InkSoft),
+                Ui.Image("costCoin", "MakeMoney/coin", (60, 60), x: -150, y: -28),
+                Ui.Text("upgradeCostText", Texts.ResetText, Theme.HeadingSize, x: 30, y: -28, box: (360, 64)),
+                Ui.Text("clickMoneyText", Texts.ResetText, 30, y: -80, box: (620, 40), color: Theme.InkSoft));
+
+    private static SceneObject ShopButton(string name, string icon, float x, string caption, string? tipName)
+    {
+        var button = Ui.IconButton(name, icon, (150, 150), x, -830, caption);
+        if (tipName != null)
+        {
+            button.Add(Ui.Node(tipName, (46, 46), Ui.Text("mark", "!", 34, box: (46, 46), color: Theme.White))
+                .With<RoundedBox>(b =>
+                {
+                    b.Color = TipDot;
+                    b.Radius = 23f;
+                    b.RaycastTarget = false;
+                })
+                .At(58, 58)
+                .Hidden());
+        }
+
+        return button;
+    }
+
+    private static SceneObject PotPanel() =>
+        Ui.Solid("showPotPanel", Dim, (1080, 1920), raycast: true)
+            .With<Button>()
+            .Add(
+                Ui.Image("showPotLightObj", "Reward/light", (1000, 1000), y: -100),
+                Ui.Image("showPotObj", "MakeMoney/pot", (520, 520), y: -100),
+                Ui.Text("showPotTip", Texts.PotTipText, Theme.TitleSize, y: -520, color: Theme.White))
+            .Hidden();
+}

@@ -1,0 +1,24 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>The money tree: the tree and its level, the payout with its video button, and the level-up button.</summary>
+public static class MoneyTreeUITemplate
+{
+    public static SceneObject Build() =>
+        Ui.Panel<MoneyTreeUI>("MoneyTreeUI",
+            Ui.Card("card", (860, 1160),
+                Ui.Text("titleText", Texts.MoneyTreeTitle, Theme.TitleSize, y: 490, box: (700, 100)),
+                Ui.Image("tree", "UI/tree", (330, 330), y: 250),
+                Ui.Box("levelPill", (220, 80), Theme.Gold,
+                        Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
+                    .At(0, 60),
+                Ui.Text("moneyText", Texts.ResetText, Theme.HeadingSize, y: -60, box: (760, 90)),
+                Ui.Button("moneyButton", Texts.WatchVideoLabel, (560, 140), y: -200, style: ButtonStyle.Video),
+                Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -400, style: ButtonStyle.Secondary)
+                    .Add(Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, y: 28, box: (600, 70)),
+                        Ui.Text("upgradeText", Texts.ResetText, Theme.SmallSize * 0.85f, y: -32, box: (600, 60))),
+                Ui.CloseButton(380, 530)));
+}

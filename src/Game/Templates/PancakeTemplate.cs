@@ -1,0 +1,10 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>A finished pancake, as it lies on a pile.</summary>
+public static class PancakeTemplate
+{
+    public static SceneObject Build() => Ui.Image("pancake", Texts.FinishedPancakeSprite, (200, 200));
+}

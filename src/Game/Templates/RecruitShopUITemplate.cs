@@ -1,0 +1,30 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Drawing;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>The secretary shop: a cream card with the title, the two staff totals and the rows under them.</summary>
+public static class RecruitShopUITemplate
+{
+    public static SceneObject Build() =>
+        Ui.Panel<RecruitShopUI>("RecruitShopUI",
+            Ui.Card("card", (1000, 1760),
+                Ui.Text("title", Texts.RecruitShopTitle, Theme.TitleSize, y: 800, box: (700, 90)),
+                Ui.CloseButton(440, 820),
+                Ui.Box("incomeBox", (440, 130), Theme.CreamDeep,
+                    Ui.Text("secondIncomeText", Texts.ResetText, Theme.HeadingSize, y: 18, box: (420, 64)),
+                    Ui.Text("incomeLabel", Texts.SecIncomeHeaderLabel + Texts.PerSecondSuffix, 28, y: -38, box: (420, 40), color: Theme.InkSoft)).At(-230, 660),
+                Ui.Box("bonusBox", (440, 130), Theme.CreamDeep,
+                    Ui.Text("clickIncomeText", Texts.ResetText, Theme.HeadingSize, y: 18, box: (420, 64)),
+                    Ui.Text("bonusLabel", Texts.SecBonusHeaderLabel, 28, y: -38, box: (420, 40), color: Theme.InkSoft)).At(230, 660),
+                Ui.Node("itemParent", (940, 1420))
+                    .With<VerticalLayoutGroup>(l =>
+                    {
+                        l.Spacing = 14;
+                        l.ChildAlignment = TextAlign.Top;
+                    })
+                    .At(0, -140)));
+}

@@ -1,0 +1,30 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// The reward panel over the dimmed screen: a turning light behind the picture, the reward's text under it,
+/// the secretary's speech bubble above it and the blinking hint at the bottom.
+/// </summary>
+public static class RewardUITemplate
+{
+    public static SceneObject Build()
+    {
+        var root = Ui.Panel<RewardUI>("RewardUI",
+                Ui.Text("title", Texts.RewardTitle, Theme.TitleSize * 1.2f, y: 620, color: Theme.Gold),
+                Ui.Image("lightObj", Texts.RewardLightSprite, (900, 900), y: 80),
+                Ui.Image("rewardIcon", Texts.RewardDefaultSprite, (300, 300), y: 80),
+                Ui.Card("secBubble", (780, 170),
+                        Ui.Text("secDialogText", Texts.ResetText, Theme.SmallSize, box: (720, 150)))
+                    .At(0, 420).Hidden(),
+                Ui.Text("rewardText", Texts.ResetText, Theme.TitleSize * 1.2f, y: -340, color: Theme.White),
+                Ui.Text("secAddText", Texts.ResetText, Theme.HeadingSize, y: -440, box: (900, 160), color: Theme.White),
+                Ui.Text("tipText", Texts.RewardContinueHint, Theme.BodySize, y: -700, color: Theme.White));
+
+        // The lines a newly hired secretary may say.
+        root.GetComponent<RewardUI>()!.secDialog = [.. Texts.SecLines];
+        return root;
+    }
+}

@@ -1,0 +1,9 @@
+using PancakeDays.Engine.Core;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>A secretary standing behind the counter; the money screen sets the picture and its size.</summary>
+public static class SecFigureTemplate
+{
+    public static SceneObject Build() => Ui.Image("secFigure", "Secretaries/sec_lily", (256, 256)).Hidden();
+}

@@ -1,0 +1,17 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>The triple-income offer: what it gives and a video button.</summary>
+public static class TripleIncomeUITemplate
+{
+    public static SceneObject Build() =>
+        Ui.Panel<TripleIncomeUI>("TripleIncomeUI",
+            BoostCard.Build(Texts.TripleIncomeTitle, "Reward/TripleMoneyTime",
+                Ui.Box("infoBox", (740, 220), Theme.CreamDeep,
+                        Ui.Text("descText", Texts.TripleIncomeMessage, Theme.BodySize, box: (700, 200)))
+                    .At(0, 0),
+                Ui.Button("tripleButton", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+}

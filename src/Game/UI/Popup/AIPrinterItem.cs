@@ -1,0 +1,136 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// One row of the printer list: the printer's name, progress and state, and the button that makes it current
+/// (or unlocks it with a video). Current, locked, unfinished and finished, in that order of precedence.
+/// </summary>
+public sealed class AIPrinterItem : Component
+{
+    /// <summary>The printer's number in the printer list (set by the template).</summary>
+    public int printerID;
+
+    /// <summary>The list view that holds the rows; hidden once a printer is made current from a row.</summary>
+    public SceneObject? printerPanel;
+
+    public Image? icon;
+    public Label? nameText;
+    public Label? countText;
+    public Label? curText;
+    public SceneObject? getButton;
+    public SceneObject? equipButton;
+
+    public void Refresh()
+    {
+        getButton?.SetActive(false);
+        equipButton?.SetActive(false);
+        var printers = GameData.Settings.GetPrintData();
+        if (printerID < 0 || printerID >= printers.Count)
+        {
+            return;
+        }
+
+        var p = printers[printerID];
+        var completed = p.GetCompletedPicCount();
+        SetText(nameText, p.printerName);
+        SetText(countText, Texts.Format(Texts.PrinterCountFormat, completed, p.printPicCount));
+        if (icon != null)
+        {
+            icon.SpritePath = p.GetIconPath();
+        }
+
+        if (printerID == GameData.aiPrintInfo.printerIndex)
+        {
+            SetText(curText, Texts.PrinterCurrentLabel);
+        }
+        else if (printerID != 0 && !GameData.GetFlag(p.printerID))
+        {
+            var previous = printers[printerID - 1].printerName;
+            SetText(curText, Texts.Format(Texts.PrinterLockedFormat, previous.Length > 0 ? previous[..^1] : previous));
+            getButton?.SetActive(true);
+        }
+        else if (completed < p.printPicCount)
+        {
+            SetText(curText, Texts.PrinterUnfinishedLabel);
+            equipButton?.SetActive(true);
+        }
+        else
+        {
+            SetText(curText, Texts.PrinterFinishedLabel);
+        }
+    }
+
+    /// <summary>Makes this printer current; it resumes its picture where it stopped.</summary>
+    public void Equip()
+    {
+        SoundService.Instance?.PlaySfx(SfxType.click);
+        GameData.aiPrintInfo.printerIndex = printerID;
+        GameData.RaisePrinterEquipped();
+        GameData.RaisePrinterChanged();
+        GameData.SaveAll();
+        HideList();
+    }
+
+    /// <summary>Unlocks this printer with a rewarded video; nothing happens when the video fails.</summary>
+    public void Buy() => RewardedAdService.Instance?.ShowRewardedVideo(OnUnlockVideoReward);
+
+    public void OnUnlockVideoReward()
+    {
+        var printers = GameData.Settings.GetPrintData();
+        if (printerID < 0 || printerID >= printers.Count)
+        {
+            return;
+        }
+
+        GameData.SetFlag(printers[printerID].printerID);
+        GameData.aiPrintInfo.printerIndex = printerID;
+        GameController.Instance?.ShowNewPrinter();
+        GameData.RaisePrinterEquipped();
+        GameData.RaisePrinterChanged();
+        GameData.SaveAll();
+        HideList();
+    }
+
+    protected override void Awake()
+    {
+        icon ??= Part<Image>(nameof(icon));
+        nameText ??= Part<Label>(nameof(nameText));
+        countText ??= Part<Label>(nameof(countText));
+        curText ??= Part<Label>(nameof(curText));
+        getButton ??= GameObject.FindDeep(nameof(getButton));
+        equipButton ??= GameObject.FindDeep(nameof(equipButton));
+        getButton?.GetComponent<Button>()?.OnClick.AddListener(Buy);
+        equipButton?.GetComponent<Button>()?.OnClick.AddListener(Equip);
+        GameData.OnPrinterEquipped += Refresh;
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy() => GameData.OnPrinterEquipped -= Refresh;
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+
+    private void HideList()
+    {
+        if (printerPanel is { IsDestroyed: false })
+        {
+            printerPanel.SetActive(false);
+        }
+    }
+
+    private T? Part<T>(string name)
+        where T : Component => GameObject.FindDeep(name)?.GetComponent<T>();
+}

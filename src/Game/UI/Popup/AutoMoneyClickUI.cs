@@ -1,0 +1,32 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>Sells faster automatic money taps for rewarded videos, up to level 6.</summary>
+public sealed class AutoMoneyClickUI : PopupPanel
+{
+    public Label? mgsText;
+    public SceneObject? button;
+
+    protected override void Awake()
+    {
+        mgsText = PanelParts.Text(GameObject, nameof(mgsText));
+        button = PanelParts.Bind(GameObject, nameof(button), OnButtonClick);
+        PanelParts.Bind(GameObject, "closeButton", Close);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh() => AutoClickUI.ShowInterval(GameData.playerInfo.autoMoneyLevel, mgsText, button);
+
+    public void OnButtonClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
+
+    public void OnVideoReward()
+    {
+        // Memory only: the next SaveAll of any kind writes it.
+        GameData.playerInfo.autoMoneyLevel++;
+        Refresh();
+    }
+}

@@ -1,0 +1,257 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// One car of the car shop. Three looks: owned (the owned mark only), for money (the first car: price and
+/// money button) and for videos (video button with the count watched); a lock cover lies over a car that is not
+/// owned while fewer cars than its index have been obtained.
+/// </summary>
+public sealed class CarShopItem : Component
+{
+    public Label? carNameTxt;
+    public Image? icon;
+    public Label? descTxt;
+
+    /// <summary>The money button.</summary>
+    public SceneObject? getBtn;
+
+    /// <summary>The video button; its label is the first text among its children.</summary>
+    public SceneObject? videoBtn;
+
+    public Label? priceTxt;
+
+    /// <summary>The owned mark.</summary>
+    public SceneObject? getedTxt;
+
+    /// <summary>The lock cover; it takes the presses aimed at the row's buttons.</summary>
+    public SceneObject? lockImage;
+
+    public Label? lockLevelTxt;
+
+    /// <summary>The row's record, set by <see cref="Setup"/>.</summary>
+    public CarData? car;
+
+    private bool bound;
+
+    private string VideoCountKey => car!.id + Texts.VideoCountSuffix;
+
+    private int VideosWatched => GameData.LoadValue(VideoCountKey, 0);
+
+    /// <summary>Binds the row to its car, runs the story hooks of the shop's opening, then draws the row.</summary>
+    public void Setup(CarData data)
+    {
+        Bind();
+        car = data;
+        RunOpeningHooks();
+        Refresh();
+    }
+
+    /// <summary>Redraws the row from the saved state.</summary>
+    public void Refresh()
+    {
+        if (car == null)
+        {
+            return;
+        }
+
+        var owned = GameData.GetFlag(car.id);
+        Show(getBtn, false);
+        Show(videoBtn, false);
+        Show(getedTxt, false);
+        Show(lockImage, false);
+
+        if (icon != null)
+        {
+            icon.SpritePath = Texts.Format(Texts.CarIconFormat, car.id);
+        }
+
+        SetText(carNameTxt, car.name);
+        SetText(descTxt, Texts.Format(Texts.CarBonusFormat, car.addIncome * 100f));
+
+        if (owned)
+        {
+            Show(getedTxt, true);
+            return;
+        }
+
+        if (car.index != 0)
+        {
+            Show(videoBtn, true);
+            SetText(VideoLabel, car.price != 1 ? Texts.Format(Texts.VideoProgressFormat, VideosWatched, car.price) : Texts.SingleVideoLabel);
+        }
+
+        if (car.index == 0)
+        {
+            Show(getBtn, true);
+            SetText(priceTxt, GameData.FormatNumber(car.price));
+        }
+
+        Show(lockImage, IsLocked);
+        SetText(lockLevelTxt, Texts.CarLockText);
+    }
+
+    public void OnCarGetClick()
+    {
+        if (car == null)
+        {
+            return;
+        }
+
+        if (car.price <= GameData.playerInfo.money)
+        {
+            GameData.SpendMoney(car.price);
+            ObtainCar();
+        }
+        else
+        {
+            GameController.Instance?.ShowToast(Texts.NotEnoughMoney);
+        }
+    }
+
+    public void OnCarVideoGetClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnCarVideoReward);
+
+    /// <summary>Runs only for a video watched to its reward: one more video counted, the car once enough are.</summary>
+    public void OnCarVideoReward()
+    {
+        if (car == null || GameData.GetFlag(car.id))
+        {
+            return;
+        }
+
+        var n = VideosWatched + 1;
+        GameData.SaveValue(VideoCountKey, n);
+        if (car.price <= n)
+        {
+            ObtainCar();
+        }
+        else
+        {
+            SetText(VideoLabel, Texts.Format(Texts.VideoProgressFormat, n, car.price));
+        }
+    }
+
+    /// <summary>Gives the row's car to the player; both ways of getting a car end here.</summary>
+    public void ObtainCar()
+    {
+        if (car == null)
+        {
+            return;
+        }
+
+        // A car is obtained once: a late second reward must not add its bonus again.
+        if (GameData.GetFlag(car.id))
+        {
+            Log.Warning($"CarShopItem: car '{car.id}' is already owned; nothing more is given");
+            return;
+        }
+
+        var player = GameData.playerInfo;
+        if (player.currentPlot == 11 && player.currentPlotStep == 6 && car.id == Texts.SecondTutorialCarId)
+        {
+            player.currentPlotStep = 7;
+            GameData.SaveAll();
+        }
+
+        GameData.SetFlag(car.id);
+        GameData.makeMoneyInfo.carAddIncome += car.addIncome;
+        GameData.makeMoneyInfo.unlockCarIndex += 1;
+        GameData.RaiseIncomeChanged();
+        GameData.SaveAll();
+
+        Show(getBtn, false);
+        Show(videoBtn, false);
+        Show(getedTxt, true);
+        GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.Car, name = car.name, id = car.id }, null);
+    }
+
+    protected override void Awake() => Bind();
+
+    // A row made under a panel that is still waking wakes after the panel has set it up: Setup binds it first.
+    private void Bind()
+    {
+        if (bound)
+        {
+            return;
+        }
+
+        bound = true;
+        carNameTxt = Find(nameof(carNameTxt))?.GetComponent<Label>();
+        icon = Find(nameof(icon))?.GetComponent<Image>();
+        descTxt = Find(nameof(descTxt))?.GetComponent<Label>();
+        getBtn = Find(nameof(getBtn));
+        videoBtn = Find(nameof(videoBtn));
+        priceTxt = Find(nameof(priceTxt))?.GetComponent<Label>();
+        getedTxt = Find(nameof(getedTxt));
+        lockImage = Find(nameof(lockImage));
+        lockLevelTxt = Find(nameof(lockLevelTxt))?.GetComponent<Label>();
+        getBtn?.GetComponent<Button>()?.OnClick.AddListener(OnCarGetClick);
+        videoBtn?.GetComponent<Button>()?.OnClick.AddListener(OnCarVideoGetClick);
+    }
+
+    protected override void OnEnable() => GameData.OnIncomeChanged += Refresh;
+
+    protected override void OnDisable() => GameData.OnIncomeChanged -= Refresh;
+
+    private bool IsLocked => car != null && car.index > GameData.makeMoneyInfo.unlockCarIndex;
+
+    private Label? VideoLabel => videoBtn?.GetComponentInChildren<Label>(includeInactive: true);
+
+    /// <summary>The chapter 5 and 11 lessons: point at the car to get, or move on when it is already owned.</summary>
+    private void RunOpeningHooks()
+    {
+        var player = GameData.playerInfo;
+        var car = this.car!;
+        var atFirstLesson = player.currentPlot == 5 && player.currentPlotStep == 6 && car.id == Texts.FirstTutorialCarId;
+        var atSecondLesson = player.currentPlot == 11 && player.currentPlotStep == 5 && car.id == Texts.SecondTutorialCarId;
+        if (!atFirstLesson && !atSecondLesson)
+        {
+            return;
+        }
+
+        if (GameData.GetFlag(car.id))
+        {
+            player.currentPlotStep = atFirstLesson ? 8 : 7;
+        }
+        else
+        {
+            HighlightGetButton();
+            player.currentPlotStep = atFirstLesson ? 7 : 6;
+        }
+
+        GameData.SaveAll();
+    }
+
+    // The spotlight goes on the button this row will show: the money button of the first car, the video button
+    // of the others. A button under the lock cover cannot be pressed, so it gets no spotlight that would trap the player.
+    private void HighlightGetButton()
+    {
+        var target = car!.index > 0 ? videoBtn : getBtn;
+        if (target == null || IsLocked)
+        {
+            Log.Warning($"CarShopItem: car '{car.id}' has no button to press yet; no spotlight");
+            return;
+        }
+
+        GameController.Instance?.HighlightTutorialTarget(target);
+    }
+
+    private SceneObject? Find(string name) => GameObject.FindDeep(name);
+
+    private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

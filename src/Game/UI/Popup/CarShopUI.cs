@@ -1,0 +1,82 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using Button = PancakeDays.Engine.UI.Button;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// The car shop: one <see cref="CarShopItem"/> per car of the tuning, in list order, under a header with the
+/// total tap bonus of the cars obtained. Closing tells the money screen first, so its story can go on.
+/// </summary>
+public sealed class CarShopUI : PopupPanel
+{
+    /// <summary>The rows are created under this, in list order.</summary>
+    public SceneObject? itemParent;
+
+    /// <summary>The total car bonus.</summary>
+    public Label? incomeText;
+
+    /// <summary>Raises <see cref="GameData.OnShopClosed"/>, then closes as every panel does.</summary>
+    public override void Close()
+    {
+        GameData.RaiseShopClosed();
+        base.Close();
+    }
+
+    public void RefreshIncome()
+    {
+        if (incomeText != null)
+        {
+            incomeText.Text = Texts.Format(Texts.CarBonusFormat, GameData.makeMoneyInfo.carAddIncome * 100f);
+        }
+    }
+
+    protected override void Awake()
+    {
+        itemParent = GameObject.FindDeep(nameof(itemParent));
+        incomeText = GameObject.FindDeep(nameof(incomeText))?.GetComponent<Label>();
+        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        GameData.OnMoneyChanged += RefreshIncome;
+    }
+
+    protected override void OnEnable()
+    {
+        BuildRows();
+        RefreshIncome();
+    }
+
+    protected override void OnDestroy() => GameData.OnMoneyChanged -= RefreshIncome;
+
+    private void BuildRows()
+    {
+        if (itemParent == null)
+        {
+            Log.Error("CarShopUI: the template has no itemParent; the shop shows no cars");
+            return;
+        }
+
+        // Rows are made on every enable: the ones of an earlier enable go first, so no car is listed twice.
+        foreach (var old in itemParent.Children)
+        {
+            old.Destroy();
+        }
+
+        foreach (var car in GameController.GetSettings().GetCarData())
+        {
+            var row = Templates.Instantiate(Texts.CarShopItemPath, itemParent);
+            var item = row.GetComponent<CarShopItem>();
+            if (item == null)
+            {
+                Log.Error($"CarShopUI: template '{Texts.CarShopItemPath}' has no CarShopItem; car '{car.id}' is not listed");
+                row.Destroy();
+                continue;
+            }
+
+            item.Setup(car);
+        }
+    }
+}

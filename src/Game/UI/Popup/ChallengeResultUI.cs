@@ -1,0 +1,144 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// Win or loss of a race. A first win pays the reward (plain, or ×5 / ×7 after a video) and moves the ladder
+/// on; leaving closes the race under it and then this panel.
+/// </summary>
+public sealed class ChallengeResultUI : PopupPanel
+{
+    private const int VideoDrawRange = 10000;
+    private const int VideoDrawSplit = 5000;
+    private const double VideoLowMultiplier = 5;
+    private const double VideoHighMultiplier = 7;
+
+    public Label? titleText;
+    public SceneObject? winObj;
+    public Label? rewardText;
+    public SceneObject? loseObj;
+    public SceneObject? winAgain;
+    public ChallengeData challenge = new();
+    public PopupPanel? race;
+
+    private bool bound;
+
+    // One payout per result: a second press during the close, or a late video reward, pays nothing more.
+    private bool paid;
+
+    /// <summary>Keeps the race and shows the first-win, repeat-win or loss view.</summary>
+    public void Setup(bool win, ChallengeData challenge, PopupPanel race)
+    {
+        Bind();
+        this.challenge = challenge;
+        this.race = race;
+
+        if (win)
+        {
+            SetText(titleText, Texts.ChallengeWinTitle);
+            var firstWin = challenge.index >= GameData.makeMoneyInfo.challengeIndex;
+            winAgain?.SetActive(!firstWin);
+            winObj?.SetActive(firstWin);
+            loseObj?.SetActive(false);
+            if (firstWin)
+            {
+                SetText(rewardText, Texts.Format(Texts.RewardFormat, GameData.FormatNumber(challenge.reward)));
+            }
+        }
+        else
+        {
+            SetText(titleText, Texts.ChallengeLossTitle);
+            winObj?.SetActive(false);
+            winAgain?.SetActive(false);
+            loseObj?.SetActive(true);
+        }
+    }
+
+    public void GetNormalReward() => Pay(challenge.reward);
+
+    public void GetVideoReward() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
+
+    /// <summary>The video's continuation: the reward ×5 or ×7, drawn 50/50.</summary>
+    public void OnVideoReward()
+    {
+        var r = GameData.Random.Range(0, VideoDrawRange);
+        Pay(challenge.reward * (r < VideoDrawSplit ? VideoLowMultiplier : VideoHighMultiplier));
+    }
+
+    /// <summary>Chapter 4 moves on after a first win; then the race closes, and this panel.</summary>
+    public void Leave()
+    {
+        if (winObj is { ActiveSelf: true }
+            && GameData.playerInfo.currentPlot == 4
+            && GameData.playerInfo.currentPlotStep == 2)
+        {
+            GameData.playerInfo.currentPlotStep = 3;
+            GameData.SaveAll();
+        }
+
+        race?.Close();
+        Close();
+    }
+
+    protected override void Awake() => Bind();
+
+    private void Pay(double amount)
+    {
+        if (paid)
+        {
+            return;
+        }
+
+        paid = true;
+        if (challenge.index + 1 > GameData.makeMoneyInfo.challengeIndex)
+        {
+            GameData.makeMoneyInfo.challengeIndex = challenge.index + 1;
+        }
+
+        GameData.AddMoney(amount);
+        GameData.SaveAll();
+        GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(amount) }, null);
+        GameData.RaiseChallengeFinished();
+        Leave();
+    }
+
+    private void Bind()
+    {
+        if (bound)
+        {
+            return;
+        }
+
+        bound = true;
+        var root = GameObject;
+        titleText = root.FindDeep(nameof(titleText))?.GetComponent<Label>();
+        winObj = root.FindDeep(nameof(winObj));
+        rewardText = root.FindDeep(nameof(rewardText))?.GetComponent<Label>();
+        loseObj = root.FindDeep(nameof(loseObj));
+        winAgain = root.FindDeep(nameof(winAgain));
+
+        Listen("normalRewardButton", GetNormalReward);
+        Listen("videoRewardButton", GetVideoReward);
+        foreach (var view in new[] { loseObj, winAgain })
+        {
+            var leave = view?.FindDeep("leaveButton")?.GetComponent<Button>();
+            leave?.OnClick.AddListener(Leave);
+        }
+    }
+
+    private void Listen(string buttonName, Action action) =>
+        GameObject.FindDeep(buttonName)?.GetComponent<Button>()?.OnClick.AddListener(action);
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Tweening;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using Button = PancakeDays.Engine.UI.Button;
+using Color = PancakeDays.Engine.Core.Color;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI;
+
+/// <summary>
+/// The first-launch opening scene: a blinking start prompt over a hidden picture; a tap zooms the picture in
+/// and plays the five intro dialogs of chapter 0, then the accept and decline buttons show. Accepting ends
+/// the first launch for good and opens the main screen. The intro's progress is the story step itself.
+/// </summary>
+public sealed class ComeHomeUI : PopupPanel
+{
+    private const int IntroDialogs = 5;
+    private const float BlinkSeconds = 1f;
+    private const float ZoomScale = 1.2f;
+    private const float ZoomSeconds = 2f;
+    private const float MusicFadeSeconds = 1f;
+    private const float DeclineDelaySeconds = 1f;
+
+    public Label? startText;
+    public Button? bg;
+    public Image? main;
+    public SceneObject? btns;
+
+    protected override void Awake()
+    {
+        startText = GameObject.FindDeep(nameof(startText))?.GetComponent<Label>();
+        bg = GameObject.FindDeep(nameof(bg))?.GetComponent<Button>();
+        main = GameObject.FindDeep(nameof(main))?.GetComponent<Image>();
+        btns = GameObject.FindDeep(nameof(btns));
+        bg?.OnClick.AddListener(OnBgClick);
+        btns?.FindDeep("acceptButton")?.GetComponent<Button>()?.OnClick.AddListener(Accept);
+        btns?.FindDeep("declineButton")?.GetComponent<Button>()?.OnClick.AddListener(DesAccept);
+    }
+
+    protected override void OnEnable() => ResetScene();
+
+    public void ResetScene()
+    {
+        btns?.SetActive(false);
+        if (startText != null)
+        {
+            startText.GameObject.SetActive(true);
+            startText.ColorTo(Color.White, BlinkSeconds).SetLoops(-1, LoopType.Yoyo);
+        }
+
+        if (main != null)
+        {
+            main.Rect.LocalScale = Vector3.Zero;
+        }
+
+        SoundService.Instance?.PlayOpeningMusic();
+    }
+
+    public void OnBgClick()
+    {
+        if (bg != null)
+        {
+            // One tap only.
+            bg.Interactable = false;
+        }
+
+        SoundService.Instance?.StopMusic(MusicFadeSeconds);
+        if (startText != null)
+        {
+            startText.KillTweens();
+            startText.GameObject.SetActive(false);
+        }
+
+        SoundService.Instance?.PlayOpeningSceneMusic();
+        if (main != null)
+        {
+            main.Rect.ScaleTo(ZoomScale, ZoomSeconds).OnComplete(OnZoomDone);
+        }
+        else
+        {
+            OnZoomDone();
+        }
+    }
+
+    public void OnZoomDone() => PlayNextDialog();
+
+    public void PlayNextDialog()
+    {
+        var p = GameData.playerInfo;
+        if (p.currentPlot != 0)
+        {
+            return;
+        }
+
+        var plots = GameController.GetSettings().GetPlotData();
+        var dialogs = plots.Count > 0 ? plots[0].dialogs : [];
+
+        // A player who quit while the buttons showed comes back past the last intro dialog: the buttons again.
+        if (p.currentPlotStep >= IntroDialogs || p.currentPlotStep >= dialogs.Count)
+        {
+            btns?.SetActive(true);
+            return;
+        }
+
+        GameController.Instance?.ShowDialog(dialogs[p.currentPlotStep], OnDialogEnd);
+    }
+
+    public void OnDialogEnd()
+    {
+        GameData.playerInfo.currentPlotStep++;
+        GameData.SaveAll();
+        if (GameData.playerInfo.currentPlotStep > IntroDialogs - 1)
+        {
+            btns?.SetActive(true);
+        }
+        else
+        {
+            PlayNextDialog();
+        }
+    }
+
+    public void Accept()
+    {
+        GameData.SetFirstLaunchDone();
+        GameData.playerInfo.currentPlot = 1;
+        GameData.playerInfo.currentPlotStep = 0;
+        GameData.SaveAll();
+        GameController.Instance?.ShowMainScreen();
+        Close();
+    }
+
+    public void DesAccept() => RewardedAdService.Instance?.ShowRewardedVideo(OnDeclineReward);
+
+    public void OnDeclineReward()
+    {
+        btns?.SetActive(false);
+        GameController.Instance?.ShowToast(Texts.DeclineToast);
+        Invoke(Texts.DeclineOperationName, DeclineDelaySeconds);
+    }
+}

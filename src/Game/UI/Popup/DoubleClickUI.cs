@@ -1,0 +1,52 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>Raises the experience multiplier by one per rewarded video, up to 20.</summary>
+public sealed class DoubleClickUI : PopupPanel
+{
+    /// <summary>From this multiplier on the video button is hidden.</summary>
+    public const int TopLevel = 20;
+
+    public SceneObject? button;
+    public Label? doubleLevelCurrentText;
+    public Label? doubleLevelNextText;
+
+    protected override void Awake()
+    {
+        button = PanelParts.Bind(GameObject, nameof(button), OnButtonClick);
+        doubleLevelCurrentText = PanelParts.Text(GameObject, nameof(doubleLevelCurrentText));
+        doubleLevelNextText = PanelParts.Text(GameObject, nameof(doubleLevelNextText));
+        PanelParts.Bind(GameObject, "closeButton", Close);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh() =>
+        ShowLevels(GameData.playerInfo.doubleExpLevel, Texts.DoubleExpNextFormat, button, doubleLevelCurrentText, doubleLevelNextText);
+
+    public void OnButtonClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
+
+    public void OnVideoReward()
+    {
+        // Memory only: the next SaveAll of any kind writes it.
+        GameData.playerInfo.doubleExpLevel++;
+        Refresh();
+    }
+
+    /// <summary>The shared rule of both multiplier panels: at the top the button goes and the texts stay.</summary>
+    internal static void ShowLevels(int level, string nextFormat, SceneObject? videoButton, Label? current, Label? next)
+    {
+        if (level >= TopLevel)
+        {
+            PanelParts.Show(videoButton, false);
+            return;
+        }
+
+        PanelParts.SetText(next, Texts.Format(nextFormat, level + 1));
+        PanelParts.SetText(current, Texts.Format(Texts.DoubleCurrentFormat, level));
+    }
+}

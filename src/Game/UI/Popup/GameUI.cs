@@ -1,0 +1,823 @@
+using System.Globalization;
+using System.Numerics;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.Tweening;
+using PancakeDays.Engine.UI;
+using PancakeDays.Engine.Widgets;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI;
+
+/// <summary>
+/// The main screen: the heroine's room, where taps give experience. It shows the level, the experience bar
+/// and the money, plays the tap effect, dresses the heroine, shows the bought scene objects, hosts the
+/// broom-cleaning task and, at the end of every refresh, runs its story driver <see cref="CheckPlot"/>.
+/// It stays alive beneath the other full-screen panels and refreshes when the player comes back to it.
+/// </summary>
+public sealed class GameUI : PopupPanel
+{
+    private const double StallRent = 5000;
+    private const int IdleTipSeconds = 11;
+    private const int FirstIdleTipChapter = 6;
+    private const int DirtPieces = 5;
+    private const float FingerHintSeconds = 1f;
+    private const float BounceScale = 1.4f;
+    private const float BounceSeconds = 0.1f;
+
+    // Covering panels the driver opened (its dialogs and rewards): their going away is no return to the screen.
+    private readonly HashSet<SceneObject> ownPanels = [];
+
+    public List<SceneObject> btnsObj = [];
+    public SceneObject? bottomObj;
+    public SceneObject? profileObj;
+    public List<SceneObject> rubbishsObj = [];
+    public SceneObject? broomObj;
+    public SceneObject? broomFingerObj;
+    public SceneObject? clickTip;
+    public FloatingNumber? clickNumber;
+    public RectTransform? rectParent;
+    public Label? exp;
+    public Image? expProgressImage;
+    public Label? level;
+    public Label? money;
+    public Image? girl;
+    public List<Image> scenesUpgradeObj = [];
+    public SceneObject? scenesUpgradeBtn;
+
+    /// <summary>Pieces of dirt still to clean; set to 5 when the driver shows the broom.</summary>
+    public int dirtCount;
+
+    /// <summary>Seconds since the last counted experience tap.</summary>
+    public int idleSeconds;
+
+    private Routine? idleRoutine;
+    private float fingerStartX;
+
+    // A dialog, chapter reward or offline-earnings panel that the driver opened has not run its continuation yet.
+    private bool storyPending;
+
+    // A run of the driver was skipped (covered or pending): the screen refreshes once it is in front again.
+    private bool recheck;
+
+    // Another screen lay over this one: coming back to it refreshes it.
+    private bool coveredByOther;
+
+    /// <summary>True while a dialog, reward or offline panel opened by the driver waits for the player.</summary>
+    public bool IsStoryPending => storyPending;
+
+    private static GameSettings Settings => GameController.GetSettings();
+
+    private static PlayerInfo Player => GameData.playerInfo;
+
+    private SceneObject? MoneyScreenButton => FindButton(Texts.MoneyScreenButtonName);
+
+    private SceneObject? StoryListButton => FindButton(Texts.StoryListButtonName);
+
+    protected override void Awake()
+    {
+        FindParts();
+        HideUnbuiltOpeners();
+
+        GameData.OnExpTap += OnExpTapped;
+        GameData.OnExpChanged += RefreshStats;
+        GameData.OnMoneyChanged += RefreshStats;
+        GameData.OnClothChanged += RefreshScene;
+        GameData.OnSceneUpgraded += RefreshScene;
+        GameData.OnProgressChanged += Refresh;
+        idleRoutine = StartRoutine(IdleTipRoutine());
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy()
+    {
+        GameData.OnExpTap -= OnExpTapped;
+        GameData.OnExpChanged -= RefreshStats;
+        GameData.OnMoneyChanged -= RefreshStats;
+        GameData.OnClothChanged -= RefreshScene;
+        GameData.OnSceneUpgraded -= RefreshScene;
+        GameData.OnProgressChanged -= Refresh;
+        StopRoutine(idleRoutine);
+    }
+
+    // Coming back to the screen (every panel above it gone) refreshes it, and with it the story.
+    protected override void Update()
+    {
+        if (IsCovered())
+        {
+            return;
+        }
+
+        if (!storyPending && (recheck || coveredByOther))
+        {
+            recheck = false;
+            coveredByOther = false;
+            Refresh();
+        }
+    }
+
+    // ---- Buttons.
+
+    public void OnMissionClick() => GameController.Instance?.ShowMissionTip();
+
+    public void ShowSceneUpgrade() => GameController.Instance?.ShowSceneUpgrade();
+
+    // ---- Refresh.
+
+    /// <summary>Redraws the screen from the state by chapter, then runs the story driver (after any offline earnings).</summary>
+    public void Refresh()
+    {
+        var chapter = Player.currentPlot;
+        var step = Player.currentPlotStep;
+        broomObj?.SetActive(false);
+        clickTip?.SetActive(false);
+
+        foreach (var piece in rubbishsObj)
+        {
+            piece.SetActive(chapter <= 1);
+        }
+
+        if (chapter <= 1 || (chapter == 2 && step <= 1))
+        {
+            bottomObj?.SetActive(false);
+        }
+
+        scenesUpgradeBtn?.SetActive(chapter >= 7);
+
+        if (chapter <= 2)
+        {
+            foreach (var b in btnsObj)
+            {
+                b.SetActive(false);
+            }
+
+            profileObj?.SetActive(false);
+            if (chapter == 2 && step >= 1)
+            {
+                ShowIfBuilt(MoneyScreenButton);
+            }
+        }
+
+        RefreshStats();
+        RefreshScene();
+
+        // The earnings are worked out once per run, at the first refresh; a refresh during the driver's own
+        // panels only notes that the story must be looked at again.
+        if (storyPending)
+        {
+            recheck = true;
+            return;
+        }
+
+        var controller = GameController.Instance;
+        if (controller == null)
+        {
+            CheckPlot();
+            return;
+        }
+
+        storyPending = true;
+        var inCall = true;
+        controller.ShowOfflineEarnings(() =>
+        {
+            storyPending = false;
+            if (inCall)
+            {
+                CheckPlot();
+            }
+            else
+            {
+                RunPlot();
+            }
+        });
+        inCall = false;
+        MarkPanelsAboveOwn();
+    }
+
+    /// <summary>Level, experience inside the level with its bar, and money.</summary>
+    public void RefreshStats()
+    {
+        var l = GameData.GetPlayerLevel();
+        var curve = Settings.GetExpData();
+        var need = curve.LevelExpBase + (curve.LevelExpAdd * (l - 1));
+        var numberFormat = Texts.ExpNumberFormat;
+        if (exp != null)
+        {
+            exp.Text = Texts.Format(
+                Texts.ExpFormat,
+                GameData.curLevelExp.ToString(numberFormat, CultureInfo.InvariantCulture),
+                need.ToString(numberFormat, CultureInfo.InvariantCulture));
+        }
+
+        if (expProgressImage != null)
+        {
+            expProgressImage.FillAmount = need > 0f ? Math.Clamp(GameData.curLevelExp / need, 0f, 1f) : 1f;
+        }
+
+        if (level != null)
+        {
+            level.Text = l.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (money != null)
+        {
+            money.Text = GameData.FormatNumber(Player.money);
+        }
+    }
+
+    /// <summary>The heroine's outfit, the bought scene objects and the scene-upgrade button's sprite.</summary>
+    public void RefreshScene()
+    {
+        if (girl != null)
+        {
+            girl.SpritePath = Texts.OutfitSpriteFolder + GameData.LoadValue(Texts.OutfitKey, Texts.DefaultOutfitId);
+        }
+
+        for (var i = 0; i < scenesUpgradeObj.Count; i++)
+        {
+            scenesUpgradeObj[i].GameObject.SetActive(i < Player.sceneIndex);
+        }
+
+        var image = scenesUpgradeBtn?.GetComponent<Image>();
+        if (image != null)
+        {
+            var scenes = Settings.GetSceneData();
+            var i = Player.sceneIndex;
+            var affordable = i >= 0 && i < scenes.Count && Player.money >= scenes[i].price;
+            image.SpritePath = affordable ? Texts.SceneUpgradeAffordableSprite : Texts.SceneUpgradeUnaffordableSprite;
+        }
+    }
+
+    // ---- Experience taps and the idle tip.
+
+    /// <summary>The controller has already paid for and credited the tap: the effect shows only while taps still pay.</summary>
+    public void OnExpTapped()
+    {
+        if (GameData.CanExpClick())
+        {
+            PlayExpTapEffect();
+        }
+    }
+
+    public void PlayExpTapEffect()
+    {
+        var stage = Stage;
+        if (clickNumber != null && stage != null)
+        {
+            var text = Texts.Format(
+                Texts.ExpTapFormat,
+                GameData.GetClickAddExp() * Player.doubleExpLevel,
+                GameData.FormatNumber(GameData.GetExpClickCost()));
+            var at = stage.Input.PrimaryPosition;
+            var number = clickNumber.Spawn(Vector3.Zero, text);
+            number.Rect.WorldPosition = new Vector3(at, 0f);
+        }
+
+        if (exp != null)
+        {
+            var rect = exp.Rect;
+            rect.KillTweens();
+            rect.LocalScale = Vector3.One;
+            rect.Runner().ScaleY(rect, () => rect.LocalScale, s => rect.LocalScale = s, BounceScale, BounceSeconds)
+                .SetEase(Ease.OutQuad)
+                .SetLoops(2, LoopType.Yoyo);
+        }
+
+        SoundService.Instance?.PlaySfx(SfxType.exp);
+        idleSeconds = 0;
+        if (clickTip is { ActiveSelf: true })
+        {
+            clickTip.SetActive(false);
+        }
+    }
+
+    private IEnumerator<Wait> IdleTipRoutine()
+    {
+        idleSeconds = 0;
+        while (true)
+        {
+            yield return Wait.Seconds(1f);
+            if (Player.currentPlot < FirstIdleTipChapter)
+            {
+                continue;
+            }
+
+            idleSeconds++;
+            if (idleSeconds >= IdleTipSeconds)
+            {
+                idleSeconds = 0;
+                if (clickTip is { ActiveSelf: false })
+                {
+                    clickTip.SetActive(true);
+                }
+            }
+        }
+    }
+
+    // ---- Broom cleaning.
+
+    public void OnBroomDrag()
+    {
+        if (broomFingerObj is { ActiveSelf: true })
+        {
+            broomFingerObj.Rect.KillTweens();
+            broomFingerObj.SetActive(false);
+        }
+    }
+
+    public void OnDirtCleaned()
+    {
+        broomFingerObj?.SetActive(false);
+        dirtCount--;
+        if (dirtCount != 0)
+        {
+            return;
+        }
+
+        SoundService.Instance?.PlaySfx(SfxType.reward);
+        Player.currentPlotStep++;
+        GameData.SaveAll();
+        CheckPlot();
+    }
+
+    private void StartCleaning()
+    {
+        dirtCount = DirtPieces;
+        if (broomObj == null)
+        {
+            return;
+        }
+
+        broomObj.SetActive(true);
+
+        // A refresh shows every piece again, so every broom is made ready again too.
+        foreach (var broom in broomObj.GetComponentsInChildren<Broom>(includeInactive: true))
+        {
+            broom.MakeReady();
+        }
+
+        if (broomFingerObj != null)
+        {
+            var rect = broomFingerObj.Rect;
+            rect.KillTweens();
+            rect.AnchoredPosition = rect.AnchoredPosition with { X = fingerStartX };
+            broomFingerObj.SetActive(true);
+            rect.MoveX(0f, FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        }
+    }
+
+    // ---- The story driver.
+
+    /// <summary>
+    /// The main screen's share of the story: for the chapter and step pairs it owns it shows the next dialog,
+    /// points at the next button, offers the chapter reward or moves to the next chapter. It runs only while
+    /// this screen is in front and none of its own dialogs or rewards is waiting; a run skipped for either
+    /// reason comes back as a refresh once the screen is in front again.
+    /// </summary>
+    public void CheckPlot()
+    {
+        if (storyPending || IsCovered())
+        {
+            recheck = true;
+            return;
+        }
+
+        RunPlot();
+    }
+
+    private void RunPlot()
+    {
+        recheck = false;
+        var plots = Settings.GetPlotData();
+
+        // The "again" rows change the chapter and look at the new one in the same run.
+        for (var guard = 0; guard <= plots.Count; guard++)
+        {
+            var chapter = Player.currentPlot;
+            if (chapter < 0 || chapter >= plots.Count)
+            {
+                return;
+            }
+
+            var rec = plots[chapter];
+            if (GameData.GetPlayerLevel() < rec.unlockLevel)
+            {
+                return;
+            }
+
+            if (!RunRow(rec, chapter, Player.currentPlotStep))
+            {
+                return;
+            }
+        }
+    }
+
+    /// <summary>Does what the pair's row says; true when the row moved the chapter and the run goes on.</summary>
+    private bool RunRow(PlotData rec, int chapter, int step)
+    {
+        switch (chapter)
+        {
+            case 1 when step is 0 or 1:
+                Dialog(rec, step, Advance);
+                break;
+            case 1 when step == 2:
+                StartCleaning();
+                break;
+            case 1 when step is >= 3 and <= 7:
+                Dialog(rec, step - 1, Advance);
+                break;
+            case 1 when step >= 8:
+                GoToChapter(2);
+                GameData.SaveAll();
+                return true;
+
+            case 2 when step == 0:
+                bottomObj?.SetActive(true);
+                ShowIfBuilt(MoneyScreenButton);
+                Highlight(MoneyScreenButton);
+                break;
+            case 2 when step == 4 && Player.money >= StallRent:
+                Dialog(rec, 4, () =>
+                {
+                    GameData.SpendMoney(StallRent);
+                    Advance();
+                });
+                break;
+            case 2 when step is 5 or 6:
+                Dialog(rec, step, Advance);
+                break;
+            case 2 when step == 7:
+                Dialog(rec, 7, () => Reward(() =>
+                {
+                    GoToChapter(3);
+                    Tip();
+                    GameData.SaveAll();
+                    foreach (var b in btnsObj)
+                    {
+                        ShowIfBuilt(b);
+                    }
+
+                    RunPlot();
+                }));
+                break;
+
+            case 3 when step == 0:
+                Highlight(StoryListButton);
+                break;
+            case 3 when step == 6:
+                Reward(() =>
+                {
+                    GoToChapter(4);
+                    Tip();
+                    GameData.SaveAll();
+                    RunPlot();
+                });
+                break;
+
+            case 4 when step == 0:
+                Dialog(rec, 0, Advance);
+                break;
+            case 4 when step == 1:
+                Highlight(MoneyScreenButton);
+                break;
+
+            case 5 when step == 10:
+                clickTip?.SetActive(true);
+                GoToChapter(6);
+                GameData.SaveAll();
+                Tip();
+                return true;
+
+            case 6 when step is >= 0 and <= 2:
+                Dialog(rec, step, Advance);
+                break;
+            case 6 when step == 3:
+                Highlight(StoryListButton);
+                break;
+            case 6 when step == 5:
+                GoToChapter(7);
+                Tip();
+                GameData.SaveAll();
+                return true;
+
+            case 7:
+                scenesUpgradeBtn?.SetActive(true);
+                if (step is >= 0 and <= 5)
+                {
+                    Dialog(rec, step, AdvanceUnsaved);
+                }
+                else if (step == 6)
+                {
+                    Highlight(scenesUpgradeBtn);
+                    Player.currentPlotStep++;
+                }
+                else if (step == 7 && Player.sceneIndex >= 1)
+                {
+                    Reward(() =>
+                    {
+                        GoToChapter(8);
+                        GameData.SaveAll();
+                        RunPlot();
+                    });
+                }
+
+                break;
+
+            case 8 when step is >= 0 and <= 5:
+                Dialog(rec, step, AdvanceUnsaved);
+                break;
+            case 8 when step == 6:
+                Highlight(MoneyScreenButton);
+                break;
+
+            case 9 when step is >= 0 and <= 5:
+                Dialog(rec, step, Advance);
+                break;
+            case 9 when step == 6:
+                Highlight(StoryListButton);
+                break;
+            case 9 when step == 8:
+                Reward(() =>
+                {
+                    GoToChapter(10);
+                    GameData.SaveAll();
+                });
+                break;
+
+            case 10 when step is >= 0 and <= 7:
+                Dialog(rec, step, AdvanceUnsaved);
+                break;
+            case 10 when step == 8 && Player.sceneIndex >= 3:
+                Reward(() => EndChapter(11));
+                break;
+
+            case 11 when step is >= 0 and <= 4:
+                Dialog(rec, step, Advance);
+                break;
+            case 11 when step == 5:
+                Highlight(MoneyScreenButton);
+                break;
+
+            case 12 when step is >= 0 and <= 5:
+                Dialog(rec, step, Advance);
+                break;
+            case 12 when step == 6:
+                Highlight(MoneyScreenButton);
+                break;
+
+            case 13 when step is 0 or 1:
+                Dialog(rec, step, Advance);
+                break;
+            case 13 when step == 2:
+                Highlight(StoryListButton);
+                break;
+            case 13 when step == 4:
+                Reward(() => EndChapter(14));
+                break;
+
+            case 14 when step is >= 0 and <= 6:
+                Dialog(rec, step, Advance);
+                break;
+            case 14 when step == 7:
+                Highlight(MoneyScreenButton);
+                break;
+
+            case 17 when step == 0 && Player.sceneIndex >= 6:
+                Reward(() => EndChapter(18));
+                break;
+        }
+
+        return false;
+    }
+
+    private void Advance()
+    {
+        Player.currentPlotStep++;
+        GameData.SaveAll();
+        RunPlot();
+    }
+
+    private void AdvanceUnsaved()
+    {
+        Player.currentPlotStep++;
+        RunPlot();
+    }
+
+    // Go to chapter n; tip; save. The next chapter's first pair waits for the next refresh.
+    private static void EndChapter(int chapter)
+    {
+        GoToChapter(chapter);
+        Tip();
+        GameData.SaveAll();
+    }
+
+    private static void GoToChapter(int chapter)
+    {
+        Player.currentPlot = chapter;
+        Player.currentPlotStep = 0;
+    }
+
+    private static void Tip() => GameController.Instance?.ShowMissionTip();
+
+    private void Dialog(PlotData rec, int index, Action then)
+    {
+        if (index < 0 || index >= rec.dialogs.Count)
+        {
+            Log.Error($"GameUI: chapter '{rec.id}' has no dialog {index}; the story waits here");
+            return;
+        }
+
+        var controller = GameController.Instance;
+        if (controller != null)
+        {
+            OpenOwn(done => controller.ShowDialog(rec.dialogs[index], done), then);
+        }
+    }
+
+    private void Reward(Action then)
+    {
+        var controller = GameController.Instance;
+        if (controller != null)
+        {
+            OpenOwn(done => controller.ShowPlotReward(done), then);
+        }
+    }
+
+    // The driver's own panel: until its continuation runs the driver is not entered again.
+    private void OpenOwn(Action<Action> open, Action then)
+    {
+        storyPending = true;
+        open(() =>
+        {
+            storyPending = false;
+            then();
+        });
+        MarkPanelsAboveOwn();
+    }
+
+    /// <summary>Adds the target to the tutorial queue unless it is already queued or not shown (a spotlight on nothing would block the screen).</summary>
+    private static void Highlight(SceneObject? target)
+    {
+        var controller = GameController.Instance;
+        if (controller == null || target == null)
+        {
+            return;
+        }
+
+        if (!IsShown(target))
+        {
+            Log.Warning($"GameUI: '{target.Name}' is not shown, so the tutorial does not point at it");
+            return;
+        }
+
+        foreach (var h in controller.tutorialHighlights)
+        {
+            if (!h.IsDestroyed && h.GameObject == target)
+            {
+                return;
+            }
+        }
+
+        controller.HighlightTutorialTarget(target);
+    }
+
+    // ---- Helpers.
+
+    /// <summary>Another panel lies above this screen. Notes whether one of them is not the driver's own.</summary>
+    private bool IsCovered()
+    {
+        var parent = GameObject.Parent;
+        if (parent == null)
+        {
+            return false;
+        }
+
+        ownPanels.RemoveWhere(o => o.IsDestroyed);
+        var covered = false;
+        for (var i = GameObject.GetSiblingIndex() + 1; i < parent.ChildCount; i++)
+        {
+            var o = parent.GetChild(i);
+            if (!IsLivePanel(o))
+            {
+                continue;
+            }
+
+            covered = true;
+            if (storyPending)
+            {
+                ownPanels.Add(o);
+            }
+            else if (!ownPanels.Contains(o))
+            {
+                coveredByOther = true;
+            }
+        }
+
+        return covered;
+    }
+
+    private void MarkPanelsAboveOwn()
+    {
+        var parent = GameObject.Parent;
+        if (parent == null)
+        {
+            return;
+        }
+
+        for (var i = GameObject.GetSiblingIndex() + 1; i < parent.ChildCount; i++)
+        {
+            var o = parent.GetChild(i);
+            if (IsLivePanel(o))
+            {
+                ownPanels.Add(o);
+            }
+        }
+    }
+
+    // By the objects' own flags: while the screen is being enabled its children are not yet marked active.
+    private static bool IsShown(SceneObject o)
+    {
+        for (var p = o; p != null; p = p.Parent)
+        {
+            if (!p.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool IsLivePanel(SceneObject o) =>
+        o.ActiveSelf && !o.IsDestroyed && !o.IsDestroyQueued && o.GetComponent<PopupPanel>() != null;
+
+    private SceneObject? FindButton(string name)
+    {
+        foreach (var b in btnsObj)
+        {
+            if (b.Name == name)
+            {
+                return b;
+            }
+        }
+
+        return null;
+    }
+
+    // A button that opens a panel not built yet stays hidden rather than dead.
+    private static void ShowIfBuilt(SceneObject? button)
+    {
+        if (button == null)
+        {
+            return;
+        }
+
+        var opener = button.GetComponent<PopupOpener>();
+        button.SetActive(opener == null || Templates.Has(opener.TemplatePath));
+    }
+
+    private void HideUnbuiltOpeners()
+    {
+        foreach (var b in btnsObj)
+        {
+            var opener = b.GetComponent<PopupOpener>();
+            if (opener != null && !Templates.Has(opener.TemplatePath))
+            {
+                b.SetActive(false);
+            }
+        }
+    }
+
+    private void FindParts()
+    {
+        var root = GameObject;
+        btnsObj = [.. Children(root.FindDeep("bottomBtns")), .. Children(root.FindDeep("sideBtns"))];
+        bottomObj = root.FindDeep(nameof(bottomObj));
+        profileObj = root.FindDeep(nameof(profileObj));
+        rubbishsObj = [.. Children(root.FindDeep(nameof(rubbishsObj)))];
+        broomObj = root.FindDeep(nameof(broomObj));
+        broomFingerObj = root.FindDeep(nameof(broomFingerObj));
+        clickTip = root.FindDeep(nameof(clickTip));
+        clickNumber = root.FindDeep(nameof(clickNumber))?.GetComponent<FloatingNumber>();
+        rectParent = root.FindDeep(nameof(rectParent))?.Rect;
+        exp = root.FindDeep(nameof(exp))?.GetComponent<Label>();
+        expProgressImage = root.FindDeep(nameof(expProgressImage))?.GetComponent<Image>();
+        level = root.FindDeep(nameof(level))?.GetComponent<Label>();
+        money = root.FindDeep(nameof(money))?.GetComponent<Label>();
+        girl = root.FindDeep(nameof(girl))?.GetComponent<Image>();
+        scenesUpgradeObj = [.. Children(root.FindDeep(nameof(scenesUpgradeObj))).Select(o => o.GetComponent<Image>()).OfType<Image>()];
+        scenesUpgradeBtn = root.FindDeep(nameof(scenesUpgradeBtn));
+        fingerStartX = broomFingerObj?.Rect.AnchoredPosition.X ?? 0f;
+
+        scenesUpgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(ShowSceneUpgrade);
+        root.FindDeep("missionButton")?.GetComponent<Button>()?.OnClick.AddListener(OnMissionClick);
+    }
+
+    private static IEnumerable<SceneObject> Children(SceneObject? o) => o?.Children.ToArray() ?? [];
+}

@@ -1,0 +1,164 @@
+using System.Globalization;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// One house of the house shop: for sale until bought, then levelled up without end. A house at level L earns
+/// incomeBase + incomeAdd × (L − 1) per second; the next level costs priceBase + priceAdd × L.
+/// </summary>
+public sealed class HouseShopItem : Component
+{
+    public Label? houseNameTxt;
+    public Image? icon;
+    public Label? levelTxt;
+    public Label? incomeTxt;
+    public Label? priceeTxt;
+
+    /// <summary>The label of the row's button.</summary>
+    public Label? getBtnText;
+
+    /// <summary>The lock cover; it takes the presses aimed at the row's button.</summary>
+    public SceneObject? lockImage;
+
+    public Label? lockLevelTxt;
+
+    /// <summary>The row's record, set by <see cref="Setup"/>.</summary>
+    public HouseData? house;
+
+    private bool bound;
+
+    private string LevelKey => house!.id + Texts.LevelSuffix;
+
+    private int Level => GameData.LoadValue(LevelKey, 1);
+
+    private bool Owned => GameData.GetFlag(house!.id);
+
+    /// <summary>What the button costs now: the purchase, or the level from L to L + 1 once owned.</summary>
+    public static double PriceToPay(HouseData house, bool owned, int level) =>
+        owned ? house.priceBase + (house.priceAdd * level) : house.priceBase;
+
+    /// <summary>The income per second a house at this level earns (the purchase's while not yet bought).</summary>
+    public static double IncomePerSecond(HouseData house, int level) => house.incomeBase + (house.incomeAdd * (level - 1));
+
+    /// <summary>Binds the row to its house, draws it, then runs the story hooks of the shop's opening.</summary>
+    public void Setup(HouseData data)
+    {
+        Bind();
+        house = data;
+        SetText(houseNameTxt, data.name);
+        if (icon != null)
+        {
+            icon.SpritePath = Texts.Format(Texts.HouseIconFormat, data.id);
+        }
+
+        lockImage?.SetActive(GameData.makeMoneyInfo.level < data.unlocklevel);
+        SetText(lockLevelTxt, Texts.Format(Texts.ShopUnlockLevelFormat, data.unlocklevel));
+        Refresh();
+        RunOpeningHooks();
+    }
+
+    /// <summary>Redraws the row from the saved state.</summary>
+    public void Refresh()
+    {
+        if (house == null)
+        {
+            return;
+        }
+
+        var owned = Owned;
+        var level = Level;
+        SetText(getBtnText, owned ? Texts.HouseLevelUpLabel : Texts.HouseBuyLabel);
+        SetText(levelTxt, Texts.LevelPrefix + level.ToString(CultureInfo.InvariantCulture));
+        SetText(incomeTxt, GameData.FormatNumber(IncomePerSecond(house, level)) + Texts.PerSecondSuffix);
+        SetText(priceeTxt, GameData.FormatNumber(PriceToPay(house, owned, level)));
+    }
+
+    /// <summary>Buys the house, or raises it one level once owned.</summary>
+    public void OnHouseGetClick()
+    {
+        if (house == null)
+        {
+            return;
+        }
+
+        var level = Level;
+        var owned = Owned;
+        var price = PriceToPay(house, owned, level);
+        if (price > GameData.playerInfo.money)
+        {
+            GameController.Instance?.ShowToast(Texts.NotEnoughMoney);
+            return;
+        }
+
+        SoundService.Instance?.PlaySfx(SfxType.upgrade);
+        if (owned)
+        {
+            GameData.SaveValue(LevelKey, level + 1);
+            GameData.makeMoneyInfo.houseAddIncome += house.incomeAdd;
+        }
+        else
+        {
+            GameData.SetFlag(house.id);
+            GameData.SaveValue(LevelKey, 1);
+            GameData.makeMoneyInfo.houseAddIncome += house.incomeBase;
+            GameController.Instance?.ShowToast(Texts.Format(Texts.HouseBoughtFormat, house.name));
+        }
+
+        GameData.makeMoneyInfo.houseCost += price;
+        GameData.SpendMoney(price);
+        GameData.SaveAll();
+        Refresh();
+    }
+
+    protected override void Awake() => Bind();
+
+    // A row made under a panel that is still waking wakes after the panel has set it up: Setup binds it first.
+    private void Bind()
+    {
+        if (bound)
+        {
+            return;
+        }
+
+        bound = true;
+        houseNameTxt = Find(nameof(houseNameTxt))?.GetComponent<Label>();
+        icon = Find(nameof(icon))?.GetComponent<Image>();
+        levelTxt = Find(nameof(levelTxt))?.GetComponent<Label>();
+        incomeTxt = Find(nameof(incomeTxt))?.GetComponent<Label>();
+        priceeTxt = Find(nameof(priceeTxt))?.GetComponent<Label>();
+        getBtnText = Find(nameof(getBtnText))?.GetComponent<Label>();
+        lockImage = Find(nameof(lockImage));
+        lockLevelTxt = Find(nameof(lockLevelTxt))?.GetComponent<Label>();
+        Find("getBtn")?.GetComponent<Button>()?.OnClick.AddListener(OnHouseGetClick);
+    }
+
+    /// <summary>The chapter 8 and 12 lessons move on as soon as the shop shows their house, bought or not.</summary>
+    private void RunOpeningHooks()
+    {
+        var player = GameData.playerInfo;
+        var id = house!.id;
+        if ((player.currentPlot == 8 && player.currentPlotStep == 6 && id == Texts.FirstTutorialHouseId)
+            || (player.currentPlot == 12 && player.currentPlotStep == 6 && id == Texts.SecondTutorialHouseId))
+        {
+            player.currentPlotStep = 7;
+            GameData.SaveAll();
+        }
+    }
+
+    private SceneObject? Find(string name) => GameObject.FindDeep(name);
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// The house shop: one <see cref="HouseShopItem"/> per house of the tuning, in list order, under a header with the
+/// money spent on houses and the rent banked so far, which the collect button pays out. Closing tells the money
+/// screen first, so its story can go on.
+/// </summary>
+public sealed class HouseShopUI : PopupPanel
+{
+    /// <summary>The rows are created under this, in list order.</summary>
+    public SceneObject? itemParent;
+
+    /// <summary>The total spent on houses.</summary>
+    public Label? costText;
+
+    /// <summary>The bank of house income waiting to be collected.</summary>
+    public Label? incomeText;
+
+    /// <summary>Raises <see cref="GameData.OnShopClosed"/>, then closes as every panel does.</summary>
+    public override void Close()
+    {
+        GameData.RaiseShopClosed();
+        base.Close();
+    }
+
+    public void RefreshTexts()
+    {
+        if (costText != null)
+        {
+            costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost);
+        }
+
+        if (incomeText != null)
+        {
+            incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll);
+        }
+    }
+
+    /// <summary>Empties the bank into the money balance and shows what it held.</summary>
+    public void GetAllIncome()
+    {
+        var bank = GameData.makeMoneyInfo.houseAddIncomeAll;
+
+        // An empty bank does nothing; nor does a broken one (negative or not a number), which would take money away.
+        if (!(bank > 0))
+        {
+            return;
+        }
+
+        GameData.AddMoney(bank);
+        GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(bank) }, null);
+        GameData.makeMoneyInfo.houseAddIncomeAll = 0;
+        GameData.SaveAll();
+    }
+
+    protected override void Awake()
+    {
+        itemParent = GameObject.FindDeep(nameof(itemParent));
+        costText = GameObject.FindDeep(nameof(costText))?.GetComponent<Label>();
+        incomeText = GameObject.FindDeep(nameof(incomeText))?.GetComponent<Label>();
+        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        GameObject.FindDeep("collectButton")?.GetComponent<Button>()?.OnClick.AddListener(GetAllIncome);
+        GameData.OnMoneyChanged += RefreshTexts;
+        GameData.OnSecondTick += RefreshTexts;
+    }
+
+    protected override void OnEnable()
+    {
+        BuildRows();
+        RefreshTexts();
+    }
+
+    protected override void OnDestroy()
+    {
+        GameData.OnMoneyChanged -= RefreshTexts;
+        GameData.OnSecondTick -= RefreshTexts;
+    }
+
+    private void BuildRows()
+    {
+        if (itemParent == null)
+        {
+            Log.Error("HouseShopUI: the template has no itemParent; the shop shows no houses");
+            return;
+        }
+
+        // Rows are made on every enable: the ones of an earlier enable go first, so no house is listed twice.
+        foreach (var old in itemParent.Children)
+        {
+            old.Destroy();
+        }
+
+        foreach (var house in GameController.GetSettings().GetHouseData())
+        {
+            var row = Templates.Instantiate(Texts.HouseShopItemPath, itemParent);
+            var item = row.GetComponent<HouseShopItem>();
+            if (item == null)
+            {
+                Log.Error($"HouseShopUI: template '{Texts.HouseShopItemPath}' has no HouseShopItem; house '{house.id}' is not listed");
+                row.Destroy();
+                continue;
+            }
+
+            item.Setup(house);
+        }
+    }
+}

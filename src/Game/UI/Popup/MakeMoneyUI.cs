@@ -1,0 +1,420 @@
+using System.Numerics;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.Tweening;
+using PancakeDays.Engine.UI;
+using PancakeDays.Engine.Widgets;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// The pancake stall: every money tap moves the pancake one frame on, every fifth lays a finished pancake on
+/// the pile, and the texts follow the money and the income. The red packet, the money bag, the triple-income
+/// bar, the upgrade, the shop tips and the HUD entry are in MakeMoneyUI.Extras.cs; the story driver in
+/// MakeMoneyUI.Story.cs. The template names every part; the screen finds them by those names.
+/// </summary>
+public sealed partial class MakeMoneyUI : PopupPanel
+{
+    private const float MusicPauseDelay = 0.3f;
+    private const float MusicRestartDelay = 1f;
+    private const float PancakeLandSeconds = 0.1f;
+
+    public SceneObject clickTip = null!;
+    public List<SceneObject> btns = [];
+    public SceneObject profile = null!;
+    public SceneObject pot = null!;
+    public SceneObject pl = null!;
+    public SceneObject pancakeAunt = null!;
+    public SceneObject showPotPanel = null!;
+    public SceneObject showPotLightObj = null!;
+    public SceneObject showPotObj = null!;
+    public SceneObject showPotTip = null!;
+    public FloatingNumber? clickNumber;
+    public RectTransform rectParent = null!;
+    public FloatingNumber? secNumber;
+    public RectTransform secNumberParent = null!;
+    public List<SceneObject> pancakeList = [];
+    public List<SceneObject> pancakePoolList = [];
+    public Label? nameText;
+    public Image? hbProgress;
+    public Label? moneyText;
+    public Label? totalAddText;
+    public Label? levelText;
+    public Label? upgradeLevelText;
+    public Label? upgradeCostText;
+    public Button? hb;
+    public Label? clickMoneyCountText;
+    public Label? secondMoneyCountText;
+    public SceneObject secParent = null!;
+    public Image? tripleMoneyTimer;
+    public Label? clickMoneyText;
+    public SceneObject dropMoneyObj = null!;
+    public SceneObject dropMoneyPoint = null!;
+    public SceneObject? carTip;
+    public SceneObject? houseTip;
+    public SceneObject? secTip;
+
+    public List<Vector3> bagPath = [];
+    public List<SceneObject> pancakeStack = [];
+    public string? pancakeTemplate;
+    public string? secFigureTemplate;
+    public bool pileFull;
+    public int pileSlot;
+    public float musicPauseCountdown;
+    public float musicRestartCountdown;
+    public int bagInterval = 60;
+    public bool bagFlying;
+
+    /// <summary>Rank titles by money level: the lowest level of each band, highest band first.</summary>
+    private static readonly (int From, int Title)[] RankBands = [(1000, 5), (800, 4), (500, 3), (300, 2), (100, 1), (int.MinValue, 0)];
+
+    /// <summary>The rank title of a money level.</summary>
+    public static string RankTitle(int level)
+    {
+        foreach (var (from, title) in RankBands)
+        {
+            if (level >= from)
+            {
+                return Texts.RankTitles[title];
+            }
+        }
+
+        return Texts.RankTitles[0];
+    }
+
+    /// <summary>The tap bonus as the screen shows it: whole percent, floored in single precision.</summary>
+    public static int BonusPercent(float bonus) => (int)MathF.Floor(bonus * 100f);
+
+    protected override void Awake()
+    {
+        FindParts();
+        GameData.OnMoneyTap += OnMoneyTapped;
+        GameData.OnMoneyChanged += RefreshMoneyTexts;
+        GameData.OnSecChanged += RebuildSecFigures;
+        GameData.OnShopClosed += CheckPlot;
+        GameData.OnIncomeChanged += RefreshAll;
+        GameData.OnSecondTick += ShowSecondIncome;
+
+        pancakeTemplate = TemplateOrNull(Texts.PancakeTemplatePath);
+        secFigureTemplate = TemplateOrNull(Texts.SecFigureTemplatePath);
+        pileFull = false;
+        pancakeStack = [];
+        pileSlot = 0;
+        musicPauseCountdown = 0f;
+        musicRestartCountdown = 0f;
+        bagInterval = 60;
+        bagFlying = false;
+        SoundService.Instance?.StopMusic(0f);
+        StartRoutine(MoneyBagLoop().Run());
+        bagPath = [];
+        for (var i = 0; i < dropMoneyPoint.ChildCount; i++)
+        {
+            bagPath.Add(dropMoneyPoint.GetChild(i).Rect.WorldPosition);
+        }
+
+        if (GameData.playerInfo.currentPlot <= 2)
+        {
+            RegisterHudEntry();
+        }
+
+        WireButtons();
+    }
+
+    protected override void OnEnable()
+    {
+        SetupByStory();
+        RefreshShopTips();
+    }
+
+    protected override void Update()
+    {
+        UpdateTripleBar();
+        if (GameData.isChallenging)
+        {
+            return;
+        }
+
+        var dt = Time.DeltaTime;
+        musicPauseCountdown -= dt;
+        musicRestartCountdown -= dt;
+        var audio = SoundService.Instance?.Audio;
+        if (musicPauseCountdown < 0f && audio is { IsMusicPaused: false })
+        {
+            SoundService.Instance!.PauseMusic();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        GameData.OnMoneyTap -= OnMoneyTapped;
+        GameData.OnMoneyChanged -= RefreshMoneyTexts;
+        GameData.OnSecChanged -= RebuildSecFigures;
+        GameData.OnShopClosed -= CheckPlot;
+        GameData.OnIncomeChanged -= RefreshAll;
+        GameData.OnSecondTick -= ShowSecondIncome;
+        var sound = SoundService.Instance;
+        if (sound != null)
+        {
+            sound.PlayMainMusic();
+            sound.StartTapMusic(false);
+        }
+    }
+
+    public void OnMissionClick() => GameController.Instance?.ShowMissionTip();
+
+    /// <summary>The back button: the main screen lies beneath and takes over again.</summary>
+    public void OnBackClick() => Close();
+
+    /// <summary>Each money tap, the player's or an automatic one; the controller has already credited it.</summary>
+    public void OnMoneyTapped()
+    {
+        if (GameData.playerInfo.currentPlot < 2)
+        {
+            return;
+        }
+
+        if (clickTip.ActiveSelf)
+        {
+            clickTip.SetActive(false);
+        }
+
+        StepPancake();
+        ShowPancakeFrame();
+
+        var amount = GameData.GetClickMoney() * GameData.makeMoneyInfo.doubleMoneyLevel;
+        SpawnNumber(clickNumber, rectParent, GameData.FormatNumber(amount));
+
+        GameData.makeMoneyInfo.clickCount++;
+        RefreshRedPacket();
+
+        SoundService.Instance?.StartTapMusic(musicRestartCountdown < 0f);
+        musicPauseCountdown = MusicPauseDelay;
+        musicRestartCountdown = MusicRestartDelay;
+
+        TapHooks();
+    }
+
+    /// <summary>Of the pancake frames only the current one shows.</summary>
+    public void ShowPancakeFrame()
+    {
+        var frame = GameData.makeMoneyInfo.currentSetp;
+        for (var i = 0; i < pancakeList.Count; i++)
+        {
+            pancakeList[i].SetActive(i == frame);
+        }
+    }
+
+    public void RefreshMoneyTexts()
+    {
+        SetText(moneyText, GameData.FormatNumber(GameData.playerInfo.money));
+        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney()));
+        SetText(secondMoneyCountText, GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome));
+    }
+
+    public void RefreshAll()
+    {
+        ShowPancakeFrame();
+        var level = GameData.makeMoneyInfo.level;
+        SetText(nameText, RankTitle(level));
+        SetText(levelText, Texts.LevelPrefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SetText(upgradeLevelText, Texts.Format(Texts.UpgradeLevelFormat, level, level + 1));
+        SetText(upgradeCostText, GameData.FormatNumber(GameData.GetMakeMoneyLevelCost()));
+        SetText(clickMoneyText, Texts.Format(Texts.BaseAmountFormat, GameData.FormatNumber(GameData.GetBaseClickMoney())));
+        SetText(totalAddText, Texts.Format(Texts.BonusFormat, BonusPercent(GameData.GetClickBonus())));
+        RefreshMoneyTexts();
+        RefreshRedPacket();
+        RebuildSecFigures();
+    }
+
+    public void ShowSecondIncome()
+    {
+        var income = GameData.makeMoneyInfo.secAddIncome;
+        if (income > 0)
+        {
+            SpawnNumber(secNumber, secNumberParent, GameData.FormatNumber(income));
+        }
+    }
+
+    /// <summary>The hired secretaries (and those that come unlocked) stand behind the counter.</summary>
+    public void RebuildSecFigures()
+    {
+        var player = GameData.playerInfo;
+        if (player.currentPlot < 2 || (player.currentPlot == 2 && player.currentPlotStep < 4))
+        {
+            return;
+        }
+
+        for (var i = secParent.ChildCount - 1; i >= 0; i--)
+        {
+            secParent.GetChild(i).Destroy();
+        }
+
+        if (secFigureTemplate == null)
+        {
+            return;
+        }
+
+        foreach (var sec in GameController.GetSettings().GetSecData())
+        {
+            if (!GameData.GetFlag(sec.id) && sec.secType != UnlockType.Unlock)
+            {
+                continue;
+            }
+
+            var figure = Templates.Instantiate(secFigureTemplate, secParent);
+            figure.Name = sec.id;
+            var image = figure.GetComponentInChildren<Image>(includeInactive: true);
+            if (image != null)
+            {
+                image.SpritePath = Texts.SecPicturePrefix + sec.id + Texts.SecPictureSuffix;
+                if (image.Sprite is { IsPlaceholder: true })
+                {
+                    Log.Warning($"MakeMoneyUI: no picture for secretary '{sec.id}'");
+                }
+
+                image.SetNativeSize();
+            }
+
+            figure.SetActive(true);
+        }
+
+        secParent.GetComponent<LayoutGroup>()?.Rebuild();
+    }
+
+    private static string? TemplateOrNull(string path)
+    {
+        if (Templates.Has(path))
+        {
+            return path;
+        }
+
+        Log.Warning($"MakeMoneyUI: template '{path}' is not registered");
+        return null;
+    }
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+
+    private void StepPancake()
+    {
+        var money = GameData.makeMoneyInfo;
+        if (money.currentSetp < 4)
+        {
+            money.currentSetp++;
+            return;
+        }
+
+        if (pileFull)
+        {
+            foreach (var lying in pancakeStack)
+            {
+                lying.Destroy();
+            }
+
+            pancakeStack.Clear();
+            pileFull = false;
+        }
+
+        if (pancakeTemplate != null && pancakePoolList.Count > 0 && pancakeList.Count > 0)
+        {
+            var slot = pancakePoolList[Math.Clamp(pileSlot, 0, pancakePoolList.Count - 1)];
+            var done = Templates.Instantiate(pancakeTemplate, slot);
+            done.SetActive(true);
+            done.Rect.WorldPosition = pancakeList[^1].Rect.WorldPosition;
+            done.Rect.Move(Vector3.Zero, PancakeLandSeconds);
+            pancakeStack.Add(done);
+        }
+
+        if (pileSlot >= pancakePoolList.Count - 1)
+        {
+            pileSlot = 0;
+            pileFull = true;
+        }
+        else
+        {
+            pileSlot++;
+        }
+
+        money.currentSetp = 0;
+    }
+
+    private void SpawnNumber(FloatingNumber? effect, RectTransform from, string amountText)
+    {
+        if (effect == null)
+        {
+            return;
+        }
+
+        var number = effect.Spawn(from.WorldPosition, Texts.Format(Texts.FloatingNumberFormat, amountText));
+        number.SetParent(rectParent.Owner, keepWorldPosition: true);
+    }
+
+    private void FindParts()
+    {
+        SceneObject Part(string name) =>
+            GameObject.FindDeep(name) ?? throw new InvalidOperationException($"MakeMoneyUI: the template has no '{name}'");
+
+        T? Comp<T>(string name)
+            where T : Component => Part(name).GetComponent<T>();
+
+        List<SceneObject> Children(string name) => [.. Part(name).Children];
+
+        clickTip = Part(nameof(clickTip));
+        btns = Children(nameof(btns));
+        profile = Part(nameof(profile));
+        pot = Part(nameof(pot));
+        pl = Part(nameof(pl));
+        pancakeAunt = Part(nameof(pancakeAunt));
+        showPotPanel = Part(nameof(showPotPanel));
+        showPotLightObj = Part(nameof(showPotLightObj));
+        showPotObj = Part(nameof(showPotObj));
+        showPotTip = Part(nameof(showPotTip));
+        clickNumber = Comp<FloatingNumber>(nameof(clickNumber));
+        rectParent = Part(nameof(rectParent)).Rect;
+        secNumber = Comp<FloatingNumber>(nameof(secNumber));
+        secNumberParent = Part(nameof(secNumberParent)).Rect;
+        pancakeList = Children(nameof(pancakeList));
+        pancakePoolList = Children(nameof(pancakePoolList));
+        nameText = Comp<Label>(nameof(nameText));
+        hbProgress = Comp<Image>(nameof(hbProgress));
+        moneyText = Comp<Label>(nameof(moneyText));
+        totalAddText = Comp<Label>(nameof(totalAddText));
+        levelText = Comp<Label>(nameof(levelText));
+        upgradeLevelText = Comp<Label>(nameof(upgradeLevelText));
+        upgradeCostText = Comp<Label>(nameof(upgradeCostText));
+        hb = Comp<Button>(nameof(hb));
+        clickMoneyCountText = Comp<Label>(nameof(clickMoneyCountText));
+        secondMoneyCountText = Comp<Label>(nameof(secondMoneyCountText));
+        secParent = Part(nameof(secParent));
+        tripleMoneyTimer = Comp<Image>(nameof(tripleMoneyTimer));
+        clickMoneyText = Comp<Label>(nameof(clickMoneyText));
+        dropMoneyObj = Part(nameof(dropMoneyObj));
+        dropMoneyPoint = Part(nameof(dropMoneyPoint));
+        carTip = GameObject.FindDeep(nameof(carTip));
+        houseTip = GameObject.FindDeep(nameof(houseTip));
+        secTip = GameObject.FindDeep(nameof(secTip));
+    }
+
+    private void WireButtons()
+    {
+        void On(SceneObject? o, Action handler) => o?.GetComponent<Button>()?.OnClick.AddListener(handler);
+
+        On(FindButton(Texts.UpgradeButtonName), OnUpgradeClick);
+        On(FindButton(Texts.BackButtonName), OnBackClick);
+        On(FindButton(Texts.MissionButtonName), OnMissionClick);
+        On(hb?.Owner, OnHBClick);
+        On(dropMoneyObj, OnShowDropMoney);
+        On(showPotPanel, OnPickPot);
+    }
+}

@@ -1,0 +1,52 @@
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>The bonus list: the money tree's video-levelled bonus with its own, larger payouts.</summary>
+public sealed class MinigameListUI : PopupPanel
+{
+    /// <summary>Videos each level needs beyond the one before.</summary>
+    public int[] levelVideos = [0, 1, 2, 3, 5];
+
+    /// <summary>Taps' worth of money a payout gives, per level.</summary>
+    public int[] payoutMultipliers = [500, 1000, 5000, 10000, 50000];
+
+    /// <summary>Level index, 0 to 4; each refresh works it out again from the saved counter.</summary>
+    public int level;
+
+    public Label? levelText;
+    public Label? upgradeText;
+
+    protected override void Awake()
+    {
+        levelText = PanelParts.Text(GameObject, nameof(levelText));
+        upgradeText = PanelParts.Text(GameObject, nameof(upgradeText));
+        PanelParts.Bind(GameObject, "moneyButton", Money);
+        PanelParts.Bind(GameObject, "upgradeButton", Upgrade);
+        PanelParts.Bind(GameObject, "closeButton", Close);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh() => level = MoneyTreeUI.ShowLevel(levelVideos, levelText, upgradeText);
+
+    public void Money() => RewardedAdService.Instance?.ShowRewardedVideo(OnMoneyVideoReward);
+
+    public void Upgrade() => RewardedAdService.Instance?.ShowRewardedVideo(OnUpgradeVideoReward);
+
+    public void OnMoneyVideoReward()
+    {
+        double amount = GameData.GetClickMoney() * payoutMultipliers[level];
+        GameData.AddMoney(amount);
+        GameController.Instance?.ShowReward(MoneyTreeUI.MoneyReward(amount), null);
+        GameData.SaveAll();
+    }
+
+    public void OnUpgradeVideoReward()
+    {
+        GameData.makeMoneyInfo.moneyTreeVideoCount++;
+        GameData.SaveAll();
+        Refresh();
+    }
+}

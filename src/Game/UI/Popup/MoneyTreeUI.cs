@@ -1,0 +1,103 @@
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// The money tree: rewarded videos raise its level (a counter shared with the bonus list), and a video shakes
+/// down money worth a number of taps that grows with the level.
+/// </summary>
+public sealed class MoneyTreeUI : PopupPanel
+{
+    /// <summary>Videos each level needs beyond the one before.</summary>
+    public int[] levelVideos = [0, 1, 2, 3, 5];
+
+    /// <summary>Taps' worth of money a shake pays, per level.</summary>
+    public int[] payoutMultipliers = [300, 500, 800, 1200, 2000];
+
+    /// <summary>Level index, 0 to 4; each refresh works it out again from the saved counter.</summary>
+    public int level;
+
+    public Label? levelText;
+    public Label? upgradeText;
+    public Label? moneyText;
+
+    protected override void Awake()
+    {
+        levelText = PanelParts.Text(GameObject, nameof(levelText));
+        upgradeText = PanelParts.Text(GameObject, nameof(upgradeText));
+        moneyText = PanelParts.Text(GameObject, nameof(moneyText));
+        PanelParts.Bind(GameObject, "moneyButton", Money);
+        PanelParts.Bind(GameObject, "upgradeButton", Upgrade);
+        PanelParts.Bind(GameObject, "closeButton", Close);
+    }
+
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        level = ShowLevel(levelVideos, levelText, upgradeText);
+        PanelParts.SetText(moneyText, Texts.Format(Texts.MoneyTreePayoutFormat, GameData.FormatNumber(Payout())));
+    }
+
+    public void Money() => RewardedAdService.Instance?.ShowRewardedVideo(OnMoneyVideoReward);
+
+    public void Upgrade() => RewardedAdService.Instance?.ShowRewardedVideo(OnUpgradeVideoReward);
+
+    public void OnMoneyVideoReward()
+    {
+        var amount = Payout();
+        GameData.AddMoney(amount);
+        GameData.SaveAll();
+        GameController.Instance?.ShowReward(MoneyReward(amount), null);
+    }
+
+    public void OnUpgradeVideoReward()
+    {
+        SoundService.Instance?.PlaySfx(SfxType.upgrade);
+        GameData.makeMoneyInfo.moneyTreeVideoCount++;
+        GameData.SaveAll();
+        Refresh();
+    }
+
+    /// <summary>
+    /// The level index for the saved counter (the last level whose running sum of videos it has reached), shown
+    /// 1 to 5, with the progress inside it; at the top level the level-up button (the label's parent) goes.
+    /// </summary>
+    internal static int ShowLevel(int[] levelVideos, Label? levelText, Label? upgradeText)
+    {
+        var count = GameData.makeMoneyInfo.moneyTreeVideoCount;
+        var sum = 0;
+        var found = 0;
+        var remainder = 0;
+        for (var i = 0; i < levelVideos.Length; i++)
+        {
+            sum += levelVideos[i];
+            if (count >= sum)
+            {
+                found = i;
+                remainder = count - sum;
+            }
+        }
+
+        PanelParts.SetText(levelText, Texts.LevelPrefix + (found + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (found + 1 >= levelVideos.Length)
+        {
+            PanelParts.Show(upgradeText?.GameObject.Parent, false);
+        }
+        else
+        {
+            PanelParts.SetText(upgradeText, Texts.Format(Texts.MoneyTreeProgressFormat, remainder, levelVideos[found + 1]));
+        }
+
+        return found;
+    }
+
+    internal static RewardData MoneyReward(double amount) =>
+        new() { RewardType = RewardType.Money, name = Texts.RewardPrefix + GameData.FormatNumber(amount) };
+
+    // Single precision, like every tap amount: triple income counts while it runs.
+    private double Payout() => GameData.GetClickMoney() * payoutMultipliers[level];
+}

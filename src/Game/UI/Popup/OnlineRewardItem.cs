@@ -1,0 +1,124 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>One playtime gift: locked, claimable (plain or by video) or claimed today.</summary>
+public sealed class OnlineRewardItem : Component
+{
+    /// <summary>Money-tap levels the level gift adds.</summary>
+    public const int MoneyLevelGift = 20;
+
+    public Image? icon;
+    public Label? onlineTimeTxt;
+    public Label? descTxt;
+    public SceneObject? getBtn;
+    public SceneObject? lockBtn;
+    public SceneObject? videoBtn;
+    public SceneObject? getedBtn;
+
+    /// <summary>The row's record; set by <see cref="Setup"/>.</summary>
+    public OnlineRewardData data = new();
+
+    /// <summary>The record's id and the date of the moment the row was set up: one claim per day.</summary>
+    public string claimKey = "";
+
+    private bool found;
+
+    protected override void Awake() => FindParts();
+
+    // Rows made while their panel is still waking are set up before they wake themselves.
+    private void FindParts()
+    {
+        if (found)
+        {
+            return;
+        }
+
+        found = true;
+        icon = PanelParts.Part(GameObject, nameof(icon))?.GetComponent<Image>();
+        onlineTimeTxt = PanelParts.Text(GameObject, nameof(onlineTimeTxt));
+        descTxt = PanelParts.Text(GameObject, nameof(descTxt));
+        getBtn = PanelParts.Bind(GameObject, nameof(getBtn), GetReward);
+        lockBtn = PanelParts.Part(GameObject, nameof(lockBtn));
+        videoBtn = PanelParts.Bind(GameObject, nameof(videoBtn), GetVideoReward);
+        getedBtn = PanelParts.Part(GameObject, nameof(getedBtn));
+    }
+
+    public void Setup(OnlineRewardData record)
+    {
+        FindParts();
+        data = record;
+        claimKey = record.id + GameData.TodayDateText();
+        var sprite = record.RewardData.RewardType switch
+        {
+            RewardType.MakeMoneyLevel => Texts.RewardMoneyLevelSprite,
+            RewardType.TripleMoneyTime => Texts.RewardTripleSprite,
+            RewardType.MakeMoneyCount => Texts.RewardMoneySprite,
+            _ => null,
+        };
+        if (icon != null && sprite != null)
+        {
+            icon.SpritePath = sprite;
+        }
+
+        PanelParts.SetText(onlineTimeTxt, Texts.Format(Texts.OnlineMinutesFormat, record.OnlineTime / 60));
+        PanelParts.SetText(descTxt, record.desc);
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var reached = GameData.todayOnlineTime > (float)data.OnlineTime;
+        var claimed = GameData.GetFlag(claimKey);
+        var claimable = reached && !claimed;
+        PanelParts.Show(videoBtn, claimable && data.isVideo);
+        PanelParts.Show(getBtn, claimable && !data.isVideo);
+        PanelParts.Show(lockBtn, !reached && !claimed);
+        PanelParts.Show(getedBtn, claimed);
+    }
+
+    public void GetReward() => Claim();
+
+    public void GetVideoReward() => RewardedAdService.Instance?.ShowRewardedVideo(Claim);
+
+    /// <summary>Grants the gift once per claim key; the buttons that lead here appear only once its time has passed.</summary>
+    public void Claim()
+    {
+        if (GameData.GetFlag(claimKey))
+        {
+            return;
+        }
+
+        GameData.SetFlag(claimKey);
+        var reward = data.RewardData;
+        var controller = GameController.Instance;
+        switch (reward.RewardType)
+        {
+            case RewardType.MakeMoneyLevel:
+                GameData.makeMoneyInfo.level += MoneyLevelGift;
+                controller?.ShowToast(Texts.Format(Texts.LevelUpFormat, GameData.makeMoneyInfo.level));
+                break;
+            case RewardType.TripleMoneyTime:
+                GameData.tripleMoneyTime = GameData.tripleMoneyTime <= 0 ? reward.count : GameData.tripleMoneyTime + reward.count;
+                controller?.ShowReward(reward, null);
+                break;
+            case RewardType.MakeMoneyCount:
+                double amount = GameData.GetClickMoney() * reward.count;
+                reward.name = GameData.FormatNumber(amount);
+                GameData.AddMoney(amount);
+                controller?.ShowReward(reward, null);
+                break;
+            default:
+                controller?.ShowReward(reward, null);
+                break;
+        }
+
+        GameData.SaveAll();
+        Refresh();
+    }
+}

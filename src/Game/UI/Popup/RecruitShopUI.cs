@@ -1,0 +1,76 @@
+using System.Globalization;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using Button = PancakeDays.Engine.UI.Button;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>The secretary shop: a header with the staff income and tap bonus, and one row per secretary.</summary>
+public sealed class RecruitShopUI : PopupPanel
+{
+    public SceneObject itemParent = null!;
+    public Label? secondIncomeText;
+    public Label? clickIncomeText;
+
+    /// <summary>The tap bonus as the header shows it: the fraction in percent, as a plain number.</summary>
+    public static string BonusText(float secClickIncome) =>
+        (secClickIncome * 100f).ToString(CultureInfo.InvariantCulture) + Texts.PercentSuffix;
+
+    public void RefreshIncome()
+    {
+        if (secondIncomeText != null)
+        {
+            secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
+        }
+
+        if (clickIncomeText != null)
+        {
+            clickIncomeText.Text = BonusText(GameData.makeMoneyInfo.secClickIncome);
+        }
+    }
+
+    /// <summary>Tells the money screen's story that a shop closed, then closes.</summary>
+    public override void Close()
+    {
+        GameData.RaiseShopClosed();
+        base.Close();
+    }
+
+    protected override void Awake()
+    {
+        itemParent = GameObject.FindDeep(nameof(itemParent)) ?? GameObject;
+        secondIncomeText = GameObject.FindDeep(nameof(secondIncomeText))?.GetComponent<Label>();
+        clickIncomeText = GameObject.FindDeep(nameof(clickIncomeText))?.GetComponent<Label>();
+        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        GameData.OnMoneyChanged += RefreshIncome;
+    }
+
+    protected override void OnEnable()
+    {
+        for (var i = itemParent.ChildCount - 1; i >= 0; i--)
+        {
+            itemParent.GetChild(i).Destroy();
+        }
+
+        if (Templates.Has(Texts.SecItemPath))
+        {
+            foreach (var sec in GameController.GetSettings().GetSecData())
+            {
+                var row = Templates.Instantiate(Texts.SecItemPath, itemParent);
+                row.SetActive(true);
+                row.GetComponent<SecItem>()?.Setup(sec);
+            }
+        }
+        else
+        {
+            Engine.Diagnostics.Log.Error($"RecruitShopUI: no row template '{Texts.SecItemPath}'");
+        }
+
+        RefreshIncome();
+    }
+
+    protected override void OnDestroy() => GameData.OnMoneyChanged -= RefreshIncome;
+}

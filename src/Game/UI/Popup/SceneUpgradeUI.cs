@@ -1,0 +1,142 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// Sells the next scene upgrade, in list order. It reads the state once when set up; buying closes it. Closing
+/// either way tells the main screen to look at the story again.
+/// </summary>
+public sealed class SceneUpgradeUI : PopupPanel
+{
+    // Template fields.
+    public Image? icon;
+    public Label? nameText;
+    public Label? incomeText;
+    public Label? costText;
+    public Label? costText1;
+    public SceneObject? getBtn;
+    public SceneObject? getBtnNoMoney;
+    public SceneObject? maxBtn;
+
+    /// <summary>The record shown.</summary>
+    public SceneData? scene;
+
+    public void Setup()
+    {
+        FindParts();
+        var scenes = GameController.GetSettings().GetSceneData();
+        if (scenes.Count == 0)
+        {
+            Engine.Diagnostics.Log.Error("SceneUpgradeUI: the tuning has no scene upgrades; nothing to sell");
+            scene = null;
+            Show(getBtn, false);
+            Show(getBtnNoMoney, false);
+            Show(maxBtn, true);
+            return;
+        }
+
+        var i = GameData.playerInfo.sceneIndex;
+        var money = GameData.playerInfo.money;
+        if (i >= 0 && i < scenes.Count)
+        {
+            scene = scenes[i];
+            Show(getBtn, money >= scene.price);
+            Show(getBtnNoMoney, money < scene.price);
+            Show(maxBtn, false);
+            SetText(costText, GameData.FormatNumber(scene.price));
+            SetText(costText1, GameData.FormatNumber(scene.price));
+            var previous = i > 0 ? scenes[i - 1].addIncome * 100f : 0f;
+            SetText(incomeText, Texts.Format(Texts.SceneIncomeChangeFormat, previous, scene.addIncome * 100f));
+        }
+        else
+        {
+            scene = scenes[^1];
+            Show(getBtn, false);
+            Show(getBtnNoMoney, false);
+            Show(maxBtn, true);
+            SetText(incomeText, Texts.Format(Texts.SceneIncomeFormat, scene.addIncome * 100f));
+        }
+
+        if (icon != null)
+        {
+            icon.SpritePath = Texts.SceneSpriteFolder + scene.id;
+        }
+
+        SetText(nameText, scene.name);
+    }
+
+    /// <summary>Buys the upgrade shown, or says the money is short.</summary>
+    public void OnGetClick()
+    {
+        var record = scene;
+        if (record == null || record != NextRecord())
+        {
+            // Only the next upgrade in the list is for sale; a stale panel sells nothing.
+            return;
+        }
+
+        if (GameData.playerInfo.money < record.price)
+        {
+            GameController.Instance?.ShowToast(Texts.NotEnoughMoney);
+            return;
+        }
+
+        GameData.SetFlag(record.id);
+        GameData.playerInfo.sceneIndex++;
+        GameData.SpendMoney(record.price);
+        GameData.playerInfo.sceneAddIncome += record.addIncome;
+        GameData.SaveAll();
+        SoundService.Instance?.PlaySfx(SfxType.cloth);
+        GameData.RaiseSceneUpgraded();
+        Close();
+    }
+
+    public override void Close()
+    {
+        GameData.RaiseProgressChanged();
+        base.Close();
+    }
+
+    protected override void Awake()
+    {
+        FindParts();
+        getBtn?.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
+        getBtnNoMoney?.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
+        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+    }
+
+    private static SceneData? NextRecord()
+    {
+        var scenes = GameController.GetSettings().GetSceneData();
+        var i = GameData.playerInfo.sceneIndex;
+        return i >= 0 && i < scenes.Count ? scenes[i] : null;
+    }
+
+    private void FindParts()
+    {
+        icon ??= GameObject.FindDeep(nameof(icon))?.GetComponent<Image>();
+        nameText ??= GameObject.FindDeep(nameof(nameText))?.GetComponent<Label>();
+        incomeText ??= GameObject.FindDeep(nameof(incomeText))?.GetComponent<Label>();
+        costText ??= GameObject.FindDeep(nameof(costText))?.GetComponent<Label>();
+        costText1 ??= GameObject.FindDeep(nameof(costText1))?.GetComponent<Label>();
+        getBtn ??= GameObject.FindDeep(nameof(getBtn));
+        getBtnNoMoney ??= GameObject.FindDeep(nameof(getBtnNoMoney));
+        maxBtn ??= GameObject.FindDeep(nameof(maxBtn));
+    }
+
+    private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
+
+    private static void SetText(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.Text = text;
+        }
+    }
+}

@@ -1,0 +1,274 @@
+using System.Globalization;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// One secretary of the shop: hired for money or by a video, levelled up for money to 100, then starred by
+/// videos up to five stars. The row redraws itself after every change it makes.
+/// </summary>
+public sealed class SecItem : Component
+{
+    public const int MaxLevel = 100;
+    public const int MaxStars = 5;
+    public const int BonusLevel = 20;
+    public const float BonusLevelClickIncome = 0.2f;
+
+    public Label? secNameTxt;
+    public Image? icon;
+    public Label? levelText;
+    public SceneObject getBtn = null!;
+    public SceneObject upgradeBtn = null!;
+    public SceneObject videoBtn = null!;
+    public SceneObject starBtn = null!;
+    public SceneObject fullStarBtn = null!;
+    public Label? incomeText;
+    public Label? priceText;
+    public List<SceneObject> stars = [];
+    public SceneObject lockImage = null!;
+    public Label? lockText;
+    public SecData sec = new();
+
+    private bool partsFound;
+
+    /// <summary>What the next star adds to the tap bonus, by the stars already earned.</summary>
+    public static float StarBonus(int starsBefore) => starsBefore switch
+    {
+        1 => 0.3f,
+        2 => 0.4f,
+        3 => 0.5f,
+        4 => 0.6f,
+        _ => 0f,
+    };
+
+    public static int Level(SecData sec) => GameData.LoadValue(sec.id + Texts.LevelSuffix, 1);
+
+    public static int Stars(SecData sec) => GameData.LoadValue(sec.id + Texts.StarSuffix, 0);
+
+    /// <summary>Price of the level up from <paramref name="level"/>.</summary>
+    public static double LevelUpPrice(SecData sec, int level) => sec.priceBase + (sec.priceAdd * level);
+
+    /// <summary>Income per second of a secretary of that level.</summary>
+    public static double Income(SecData sec, int level) => sec.incomeBase + (sec.incomeAdd * (level - 1));
+
+    public void Setup(SecData data)
+    {
+        FindParts();
+        sec = data;
+        if (secNameTxt != null)
+        {
+            secNameTxt.Text = sec.name;
+        }
+
+        if (icon != null)
+        {
+            icon.SpritePath = Texts.Format(Texts.SecIconFormat, sec.id);
+        }
+
+        lockImage.SetActive(GameData.makeMoneyInfo.level < sec.unlocklevel);
+        if (lockText != null)
+        {
+            lockText.Text = Texts.Format(Texts.ShopUnlockLevelFormat, sec.unlocklevel);
+        }
+
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        var owned = GameData.GetFlag(sec.id);
+        var level = Level(sec);
+        var starCount = Stars(sec);
+
+        getBtn.SetActive(!owned && sec.secType != UnlockType.Video);
+        videoBtn.SetActive(!owned && sec.secType == UnlockType.Video);
+        upgradeBtn.SetActive(owned && level < MaxLevel);
+        starBtn.SetActive(owned && level >= MaxLevel && starCount < MaxStars);
+        fullStarBtn.SetActive(owned && level >= MaxLevel && starCount >= MaxStars);
+
+        if (levelText != null)
+        {
+            levelText.Text = Texts.SecLevelPrefix + level.ToString(CultureInfo.InvariantCulture);
+        }
+
+        if (incomeText != null)
+        {
+            incomeText.Text = GameData.FormatNumber(Income(sec, level));
+        }
+
+        if (priceText != null)
+        {
+            priceText.Text = GameData.FormatNumber(owned ? LevelUpPrice(sec, level) : sec.priceBase);
+        }
+
+        for (var i = 0; i < stars.Count; i++)
+        {
+            stars[i].SetActive(i < starCount);
+        }
+
+        RefreshHooks();
+    }
+
+    /// <summary>Hire for money.</summary>
+    public void OnGetClick()
+    {
+        var player = GameData.playerInfo;
+        if (sec.priceBase > player.money)
+        {
+            GameController.Instance?.ShowToast(Texts.NotEnoughMoney);
+            return;
+        }
+
+        if (player.currentPlot == 2 && player.currentPlotStep == 3 && IsTutorialSecretary)
+        {
+            player.currentPlotStep = 4;
+        }
+
+        GameData.SetFlag(sec.id);
+        GameData.makeMoneyInfo.secAddIncome += sec.incomeBase;
+        GameData.RaiseIncomeChanged();
+        GameData.SpendMoney(sec.priceBase);
+        GameData.SaveAll();
+        GameData.RaiseSecChanged();
+        ShowHireReward();
+        Refresh();
+    }
+
+    public void OnVideoClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoHireReward);
+
+    public void OnVideoHireReward()
+    {
+        GameData.SetFlag(sec.id);
+        GameData.makeMoneyInfo.secAddIncome += sec.incomeBase;
+        GameData.SaveAll();
+        GameData.RaiseSecChanged();
+        ShowHireReward();
+        Refresh();
+    }
+
+    /// <summary>Level up for money.</summary>
+    public void OnUpgradeClick()
+    {
+        var level = Level(sec);
+        var price = LevelUpPrice(sec, level);
+        var player = GameData.playerInfo;
+        if (player.money < price)
+        {
+            GameController.Instance?.ShowToast(Texts.NotEnoughMoney);
+            return;
+        }
+
+        if (player.currentPlot == 5 && player.currentPlotStep == 3 && IsTutorialSecretary)
+        {
+            player.currentPlotStep = 4;
+            GameData.SaveAll();
+        }
+
+        SoundService.Instance?.PlaySfx(SfxType.upgrade);
+        GameData.SaveValue(sec.id + Texts.LevelSuffix, level + 1);
+        GameData.makeMoneyInfo.secAddIncome += sec.incomeAdd;
+        GameData.RaiseIncomeChanged();
+        if (level + 1 == BonusLevel)
+        {
+            GameData.makeMoneyInfo.secClickIncome += BonusLevelClickIncome;
+            GameData.RaiseIncomeChanged();
+            GameController.Instance?.ShowReward(
+                new RewardData
+                {
+                    RewardType = RewardType.SECUpgrade,
+                    name = Texts.Format(Texts.SecLevel20Format, sec.addClickIncome * 100f),
+                    id = sec.id,
+                },
+                null);
+        }
+
+        GameData.SpendMoney(price);
+        GameData.SaveAll();
+        Refresh();
+    }
+
+    public void OnStarClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnStarReward);
+
+    public void OnStarReward()
+    {
+        var starCount = Stars(sec);
+        var bonus = StarBonus(starCount);
+        GameData.SaveValue(sec.id + Texts.StarSuffix, starCount + 1);
+        GameData.makeMoneyInfo.secClickIncome += bonus;
+        GameData.RaiseIncomeChanged();
+        GameData.SaveAll();
+        Refresh();
+    }
+
+    public void OnFullStarClick() => GameController.Instance?.ShowToast(Texts.AllStarsText);
+
+    protected override void Awake() => FindParts();
+
+    // Rows are set up as soon as they are made, which can be before they wake (a shop fills itself while it
+    // is being enabled): whichever comes first finds the parts.
+    private void FindParts()
+    {
+        if (partsFound)
+        {
+            return;
+        }
+
+        partsFound = true;
+        SceneObject Part(string name) =>
+            GameObject.FindDeep(name) ?? throw new InvalidOperationException($"SecItem: the row template has no '{name}'");
+
+        secNameTxt = Part(nameof(secNameTxt)).GetComponent<Label>();
+        icon = Part(nameof(icon)).GetComponent<Image>();
+        levelText = Part(nameof(levelText)).GetComponent<Label>();
+        getBtn = Part(nameof(getBtn));
+        upgradeBtn = Part(nameof(upgradeBtn));
+        videoBtn = Part(nameof(videoBtn));
+        starBtn = Part(nameof(starBtn));
+        fullStarBtn = Part(nameof(fullStarBtn));
+        incomeText = Part(nameof(incomeText)).GetComponent<Label>();
+        priceText = Part(nameof(priceText)).GetComponent<Label>();
+        stars = [.. Part(nameof(stars)).Children];
+        lockImage = Part(nameof(lockImage));
+        lockText = Part(nameof(lockText)).GetComponent<Label>();
+
+        OnClick(getBtn, OnGetClick);
+        OnClick(upgradeBtn, OnUpgradeClick);
+        OnClick(videoBtn, OnVideoClick);
+        OnClick(starBtn, OnStarClick);
+        OnClick(fullStarBtn, OnFullStarClick);
+    }
+
+    private bool IsTutorialSecretary => sec.id == Texts.TutorialSecretaryId;
+
+    private static void OnClick(SceneObject o, Action handler) => o.GetComponent<Button>()?.OnClick.AddListener(handler);
+
+    private void ShowHireReward() =>
+        GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.SEC, name = sec.name, id = sec.id }, null);
+
+    private void RefreshHooks()
+    {
+        if (!IsTutorialSecretary)
+        {
+            return;
+        }
+
+        var player = GameData.playerInfo;
+        // Lit only when the hire can be paid: the spotlight would otherwise hold the player in the shop.
+        if (player.currentPlot == 2 && player.currentPlotStep == 3 && player.money >= sec.priceBase)
+        {
+            GameController.Instance?.HighlightTutorialTarget(getBtn);
+        }
+        else if (player.currentPlot == 5 && player.currentPlotStep == 8)
+        {
+            player.currentPlotStep = 9;
+            GameData.SaveAll();
+            GameController.Instance?.HighlightTutorialTarget(upgradeBtn);
+        }
+    }
+}

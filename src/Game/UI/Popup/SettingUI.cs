@@ -1,0 +1,133 @@
+using System.Numerics;
+using PancakeDays.Engine.Tweening;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// Music and sound switches (knob left for on, right for off), each saved at once and applied to its audio
+/// channel; four taps on the title show the debug console's log button.
+/// </summary>
+public sealed class SettingUI : PopupPanel
+{
+    public const float KnobOnX = -50f;
+    public const float KnobOffX = 50f;
+    public const float KnobSlideSeconds = 0.2f;
+
+    /// <summary>Taps that show the log button.</summary>
+    public const int LogTaps = 4;
+
+    public RectTransform? musicButton;
+    public Label? musicText;
+    public RectTransform? AudioButton;
+    public Label? audioText;
+
+    /// <summary>Taps of the gesture since the panel started.</summary>
+    public int tapCount;
+
+    private Tween? musicSlide;
+    private float musicSlideTarget;
+    private Tween? audioSlide;
+    private float audioSlideTarget;
+
+    protected override void Awake()
+    {
+        musicButton = PanelParts.Part(GameObject, nameof(musicButton))?.Rect;
+        musicText = PanelParts.Text(GameObject, nameof(musicText));
+        AudioButton = PanelParts.Part(GameObject, nameof(AudioButton))?.Rect;
+        audioText = PanelParts.Text(GameObject, nameof(audioText));
+        PanelParts.Bind(GameObject, "musicSwitch", SetMusicOn);
+        PanelParts.Bind(GameObject, "audioSwitch", SetAudioOn);
+        PanelParts.Bind(GameObject, "logButton", ShowLog);
+        PanelParts.Bind(GameObject, "closeButton", Close);
+    }
+
+    protected override void Start() => ShowSwitches();
+
+    /// <summary>Places the knobs and labels as saved, without animation; the channels are left as they are.</summary>
+    public void ShowSwitches()
+    {
+        tapCount = 0;
+        Place(musicButton, musicText, GameData.setting.isMusicOn);
+        Place(AudioButton, audioText, GameData.setting.isAudioOn);
+    }
+
+    public void SetMusicOn()
+    {
+        GameData.ToggleMusic();
+        ApplySwitches();
+    }
+
+    public void SetAudioOn()
+    {
+        GameData.ToggleAudio();
+        ApplySwitches();
+    }
+
+    /// <summary>Tap 1 hides the log button, tap 4 shows it, tap 5 hides it again, and so on.</summary>
+    public void ShowLog()
+    {
+        tapCount++;
+        if (tapCount == LogTaps)
+        {
+            tapCount = 0;
+            GameController.ShowLog();
+        }
+
+        if (tapCount == 1)
+        {
+            GameController.HideLog();
+        }
+    }
+
+    /// <summary>Both switches follow the saved settings; a knob already on its side only gets its label and channel.</summary>
+    public void ApplySwitches()
+    {
+        var audio = SoundService.Instance?.Audio;
+        var music = GameData.setting.isMusicOn;
+        Slide(musicButton, musicText, music, ref musicSlide, ref musicSlideTarget);
+        if (audio != null)
+        {
+            audio.MusicMuted = !music;
+        }
+
+        var sound = GameData.setting.isAudioOn;
+        Slide(AudioButton, audioText, sound, ref audioSlide, ref audioSlideTarget);
+        if (audio != null)
+        {
+            audio.SoundMuted = !sound;
+        }
+    }
+
+    private static void Place(RectTransform? knob, Label? label, bool on)
+    {
+        if (knob != null)
+        {
+            knob.LocalPosition = new Vector3(on ? KnobOnX : KnobOffX, 0f, 0f);
+        }
+
+        PanelParts.SetText(label, on ? Texts.OnText : Texts.OffText);
+    }
+
+    // Slides a knob to its side unless it is there or already heading there. A press that undoes one whose slide
+    // is still running turns the knob back, so the knob always ends on the side its label names.
+    private static void Slide(RectTransform? knob, Label? label, bool on, ref Tween? slide, ref float slideTarget)
+    {
+        if (knob != null)
+        {
+            var target = on ? KnobOnX : KnobOffX;
+            var moving = slide is { IsActive: true };
+            var done = moving ? slideTarget == target : knob.LocalPosition.X == target;
+            if (!done)
+            {
+                knob.KillTweens();
+                slideTarget = target;
+                slide = knob.MoveX(target, KnobSlideSeconds).SetEase(Ease.Linear);
+            }
+        }
+
+        PanelParts.SetText(label, on ? Texts.OnText : Texts.OffText);
+    }
+}

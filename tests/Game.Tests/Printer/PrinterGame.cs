@@ -1,0 +1,75 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.Services;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Tests.Harness;
+using PancakeDays.Game.UI.Popup;
+using Button = PancakeDays.Engine.UI.Button;
+
+namespace PancakeDays.Game.Tests.Printer;
+
+/// <summary>A later launch with the game's four printers, and the moves a player makes around the printer.</summary>
+internal sealed class PrinterGame : IDisposable
+{
+    public PrinterGame(SimulatedAdMode ads = SimulatedAdMode.Instant)
+    {
+        Game = GameHarness.LaterLaunch(ads: ads);
+
+        // Start-up, and a video loaded when the client can load one.
+        Game.StepSeconds(1);
+    }
+
+    public GameHarness Game { get; }
+
+    public static IReadOnlyList<PrintData> Printers => GameData.Settings.GetPrintData();
+
+    public static PrintData PrinterNo(int i) => Printers[i];
+
+    public static int Cells(int i) => PrinterNo(i).printerPicLength * PrinterNo(i).printerPicLength;
+
+    /// <summary>Opens the printer screen as its scene button does.</summary>
+    public AIPrinterUI OpenPrinterScreen()
+    {
+        var root = Templates.Instantiate(Texts.AIPrinterUIPath, Game.Controller.popupRoot);
+        root.SetActive(true);
+        var panel = root.GetComponent<AIPrinterUI>()!;
+        panel.Open();
+        Game.Step();
+        return panel;
+    }
+
+    /// <summary>A finger on the printer's paper.</summary>
+    public void TapPrinter() => Game.Tap("printerTap");
+
+    /// <summary>Clicks a button found by name anywhere on the stage (views included once shown).</summary>
+    public void Click(string name)
+    {
+        Game.Find(name).GetComponent<Button>()!.Click();
+        Game.Step();
+    }
+
+    /// <summary>Lets videos deliver and dismisses every generic reward panel until none is left.</summary>
+    public void FinishRewards()
+    {
+        Game.StepSeconds(0.3);
+        for (var i = 0; i < 20 && Game.TryFind("RewardUI") is { } reward; i++)
+        {
+            Game.StepSeconds(0.6);
+            Game.Tap(reward);
+            Game.StepSeconds(0.3);
+        }
+
+        // Panels that closed are gone half a second later.
+        Game.StepSeconds(0.6);
+    }
+
+    public T? Panel<T>()
+        where T : Component => Game.Stage.FindObjectOfType<T>();
+
+    public List<T> Panels<T>()
+        where T : Component => Game.Stage.Root.GetComponentsInChildren<T>().Where(p => !p.GameObject.IsDestroyQueued).ToList();
+
+    public void Dispose() => Game.Dispose();
+}
