@@ -1025,6 +1025,7 @@ public static class Texts
 
     public static string MainSettingsLabel => Get("mainSettingsLabel");
 
+
     public static string MainPrinterLabel => Get("mainPrinterLabel");
 
 
@@ -1207,13 +1208,33 @@ public static class Texts
 
     public static string BonusCollectLabel => Get("bonusCollectLabel");
 
+
     public static string MoneyAutoLabel => Get("moneyAutoLabel");
+
 
     public static string MoneyDoubleLabel => Get("moneyDoubleLabel");
 
+
     public static string MoneyTripleLabel => Get("moneyTripleLabel");
+
 
     public static string MoneyTreeLabel => Get("moneyTreeLabel");
 
+
     public static string BonusListLabel => Get("bonusListLabel");
+
+    public static string LeaveHomeUIPath => Get("leaveHomeUIPath");
+
+
+    /// <summary>The leave-home scene's hints and return lines, under the content folder.</summary>
+    public static string LeaveHomeContentPath => Get("leaveHomeContentPath");
+
+
+    public static string PlotListTitle => Get("plotListTitle");
+
+
+    public static string GoPlotLabel => Get("goPlotLabel");
+
+
+    public static string PlotListHint => Get("plotListHint");
 }

@@ -50,5 +50,8 @@ public static class TemplateCatalog
         Templates.Register(Texts.OnlineRewardItemPath, OnlineRewardItemTemplate.Build);
         Templates.Register(Texts.MoneyTreeUIPath, MoneyTreeUITemplate.Build);
         Templates.Register(Texts.MinigameListUIPath, MinigameListUITemplate.Build);
+        Templates.Register(Texts.PlotListUIPath, PlotListUITemplate.Build);
+        Templates.Register(Texts.ChapterDialogSequenceUIPath, ChapterDialogSequenceUITemplate.Build);
+        Templates.Register(Texts.LeaveHomeUIPath, LeaveHomeUITemplate.Build);
     }
 }

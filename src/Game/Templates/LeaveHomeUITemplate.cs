@@ -1,0 +1,89 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI;
+using PancakeDays.Game.UI.Popup;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// The leave-home scene at the front door: the hint on top, the return counter under it, Mum and Daisy as
+/// silhouettes (their colour pictures over them, hidden), a shelf of five places, the five things lying about,
+/// the two figure icons at the bottom and the pointing finger over everything.
+/// </summary>
+public static class LeaveHomeUITemplate
+{
+    private static readonly Color Silhouette = new(0.1f, 0.08f, 0.09f, 1f);
+    private static readonly Color Ghost = new(1f, 1f, 1f, 0.3f);
+
+    // The five things by index: the girl says a line for 1 to 3 (pan, recipe book, apron).
+    private static readonly string[] ItemSprites =
+        ["Items/umbrella", "MakeMoney/pot", "Items/book", "Cloth/cloth_apron", "Items/lunchbox"];
+
+    // Where each thing lies before it is put back (x), so no thing lies right under its own place.
+    private static readonly float[] ItemX = [190, -380, 380, -190, 0];
+
+    public static SceneObject Build()
+    {
+        var girlBlack = Figure("girlBlack", "Characters/girl", 380, 270, 300, Silhouette);
+        var motherBlack = Figure("motherBlack", "Characters/mother", 440, -280, 330, Silhouette);
+        var slots = new SceneObject[ItemSprites.Length];
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i] = Ui.Box("slot" + i, (160, 160), Theme.Cream,
+                Tinted(Ui.Image("ghost", ItemSprites[i], (120, 120)), Ghost)).At(-360 + (180 * i), 0);
+        }
+
+        var items = new SceneObject[ItemSprites.Length];
+        for (var i = 0; i < items.Length; i++)
+        {
+            var index = i;
+            items[i] = Ui.Node("item" + i, (150, 150),
+                    Ui.Image("itemIcon", ItemSprites[i], (150, 150), raycast: true)
+                        .With<ReturnItem>(r =>
+                        {
+                            r.index = index;
+                            r.targets.Add(slots[index].Rect);
+                        }))
+                .At(ItemX[i], -270);
+        }
+
+        return Ui.Panel<LeaveHomeUI>("LeaveHomeUI",
+            Ui.Solid("backdrop", Theme.Sky, (1080, 1920), raycast: true),
+            Ui.Solid("floor", Theme.CreamDeep, (1080, 900), y: -510),
+            ChapterDialogSequenceUITemplate.Door(0, 330),
+            Ui.Card("tipCard", (980, 150),
+                Ui.Text("tipText", Texts.ResetText, Theme.BodySize, box: (920, 130))).At(0, 820),
+            Ui.Box("returnBar", (460, 90), Theme.Mint,
+                Ui.Text("returnText", Texts.ResetText, Theme.BodySize, box: (440, 80))).At(0, 680),
+            motherBlack,
+            Figure("mother", "Characters/mother", 440, -280, 330, Theme.White).Hidden(),
+            girlBlack,
+            Figure("girl", "Characters/girl", 380, 270, 300, Theme.White).Hidden(),
+            Ui.Box("shelf", (960, 220), Theme.GoldRim, slots).At(0, 0),
+            Ui.Node("things", (1080, 200), items),
+            Icon("girlIcon", "Characters/girl", 0, -240, girlBlack),
+            Icon("motherIcon", "Characters/mother", 1, 180, motherBlack),
+            Ui.Image("tipFinger", "UI/finger", (150, 150), x: -33, y: -546).Hidden());
+    }
+
+    private static SceneObject Figure(string name, string sprite, float size, float x, float y, Color tint) =>
+        Tinted(Ui.Image(name, sprite, (size, size), x, y), tint);
+
+    private static SceneObject Tinted(SceneObject image, Color tint)
+    {
+        image.GetComponent<Image>()!.Color = tint;
+        return image;
+    }
+
+    private static SceneObject Icon(string name, string sprite, int index, float x, SceneObject target) =>
+        Ui.Box(name, (220, 220), Theme.Cream,
+                Ui.Image("picture", sprite, (180, 180)))
+            .With<LeaveHomeIcon>(icon =>
+            {
+                icon.index = index;
+                icon.targets.Add(target.Rect);
+            })
+            .At(x, -620);
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>One chapter row of the story list: its number, its name and a mark once it is passed.</summary>
+public sealed class PlotListItem : Component
+{
+    public Label nameTxt = null!;
+    public Image? icon;
+    public SceneObject arrive = null!;
+    public Label indexText = null!;
+
+    private bool found;
+
+    public void Setup(PlotData plot)
+    {
+        // The list sets its rows up when it is enabled, which may come before a row has woken.
+        if (!found)
+        {
+            FindParts();
+        }
+
+        arrive.SetActive(plot.index < GameData.playerInfo.currentPlot);
+        nameTxt.Text = plot.name;
+        indexText.Text = (plot.index + 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void Awake()
+    {
+        if (!found)
+        {
+            FindParts();
+        }
+    }
+
+    private void FindParts()
+    {
+        found = true;
+        nameTxt = GameObject.FindDeep(nameof(nameTxt))!.GetComponent<Label>()!;
+        icon = GameObject.FindDeep(nameof(icon))?.GetComponent<Image>();
+        arrive = GameObject.FindDeep(nameof(arrive))!;
+        indexText = GameObject.FindDeep(nameof(indexText))!.GetComponent<Label>()!;
+    }
+}

@@ -1,0 +1,31 @@
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Tests.Harness;
+using PancakeDays.Game.Tests.MainScreen;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.Tests.Story;
+
+public sealed class StoryListFromMainScreenTests
+{
+    [Fact]
+    public void At_chapter_3_the_pointed_story_button_leads_through_the_dialogs_and_the_reward_into_chapter_4()
+    {
+        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (3, 0));
+        game.Step(2);
+        var storyButton = game.Find(Texts.StoryListButtonName);
+        Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject == storyButton);
+
+        game.Tap(storyButton);
+        game.StepSeconds(0.5);
+        var list = game.Find<PlotListUI>();
+        Assert.Equal(list.goPlotBtn, game.Controller.tutorialFinger.Parent);
+        game.Tap(list.goPlotBtn);
+
+        Assert.True(game.PlayUntil(() => list.IsDestroyed));
+        Assert.Equal((3, 6), MainScreen.StoryPlay.Position);
+        game.Settle();
+        Assert.Equal((4, 1), MainScreen.StoryPlay.Position);
+        Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject.Name == Texts.MoneyScreenButtonName);
+    }
+}
