@@ -5,7 +5,9 @@ namespace PancakeDays.Desktop.Bench;
 
 /// <summary>
 /// Starts the desktop game in its own process with --bench, under Xvfb when there is no display, and
-/// checks its figures against the frame, start-up and memory targets.
+/// checks its figures against the frame, start-up and memory targets. By default it measures the busiest
+/// screen of the game: a saved game in chapter 7 opens the stall, which is then tapped every few frames
+/// (pancakes, piles, floating numbers, the red packet). --demo measures the renderer demonstration instead.
 /// Usage: dotnet run --project bench/Desktop.Bench -c Release [-- --frames 600 --size 540x960 --demo]
 /// </summary>
 public static class Program
@@ -18,7 +20,7 @@ public static class Program
     {
         var frames = "600";
         var size = "540x960";
-        var demo = true;
+        var demo = false;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -50,6 +52,11 @@ public static class Program
         if (demo)
         {
             gameArgs.Add("--demo");
+        }
+        else
+        {
+            BusyStall.Prepare(saveDir);
+            gameArgs.AddRange(BusyStall.Taps(int.Parse(frames, CultureInfo.InvariantCulture)));
         }
 
         var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))

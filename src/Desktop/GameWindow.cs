@@ -53,6 +53,22 @@ public sealed class GameWindow : IDisposable
         _renderer = new DrawListRenderer(textures, text, new SpotlightRenderer());
     }
 
+    // Scripted taps are the primary pointer, as a player's mouse would be.
+    private void PlayScriptedTaps(IGameHost host, int frame)
+    {
+        foreach (var tap in _options.Taps)
+        {
+            if (frame == tap.Frame)
+            {
+                host.PointerDown(0, tap.Point);
+            }
+            else if (frame == tap.Frame + ScriptedTap.HoldFrames)
+            {
+                host.PointerUp(0, tap.Point);
+            }
+        }
+    }
+
     /// <summary>Runs until the window closes or the frame count is reached; returns the exit code.</summary>
     public int Run(IGameHost host)
     {
@@ -99,6 +115,7 @@ public sealed class GameWindow : IDisposable
             try
             {
                 _input.Poll(host, fit);
+                PlayScriptedTaps(host, frames);
                 host.Step(dt);
                 list = host.Draw();
             }

@@ -29,6 +29,9 @@ public sealed record Options
 
     public bool Help { get; init; }
 
+    /// <summary>Taps to play on given frames (canvas pixels, y down), for automated runs such as the benchmark.</summary>
+    public IReadOnlyList<ScriptedTap> Taps { get; init; } = [];
+
     public const string Usage = """
         Usage: PancakeDays.Desktop [options]
 
@@ -41,6 +44,7 @@ public sealed record Options
           --frames N          draw N frames, then quit
           --bench N           draw N frames as fast as possible and print frame figures
           --demo              show the renderer demonstration screen
+          --tap X,Y@F         tap the canvas point X,Y (of 1080x1920, y down) on frame F; may repeat
           --help              show this text
         """;
 
@@ -130,6 +134,16 @@ public sealed record Options
                     }
 
                     options = arg == "--frames" ? options with { Frames = count } : options with { Bench = count };
+                    break;
+                case "--tap":
+                    var tapText = Value();
+                    if (!ScriptedTap.TryParse(tapText, out var tap))
+                    {
+                        error = $"--tap needs X,Y@FRAME, e.g. 540,1780@30 (got '{tapText}')";
+                        return false;
+                    }
+
+                    options = options with { Taps = [.. options.Taps, tap] };
                     break;
                 default:
                     error = $"unknown option '{arg}'";
