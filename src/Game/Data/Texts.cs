@@ -924,6 +924,40 @@ public static class Texts
     public static string FoundThingSpritePrefix => Get("foundThingSpritePrefix");
 
 
+    /// <summary>Where the odd things' descriptions and hit boxes are, under the content folder.</summary>
+    public static string OddThingsContentPath => Get("oddThingsContentPath");
+
+
+    public static string FindOddTitle => Get("findOddTitle");
+
+
+    public static string FindOddAddTimeLabel => Get("findOddAddTimeLabel");
+
+
+    public static string FindOddHintLabel => Get("findOddHintLabel");
+
+
+    public static string FindOddSlotEmpty => Get("findOddSlotEmpty");
+
+
+    public static string FindOddWinTitle => Get("findOddWinTitle");
+
+
+    public static string FindOddLossTitle => Get("findOddLossTitle");
+
+
+    public static string FindOddLossText => Get("findOddLossText");
+
+
+    public static string FindOddCollectLabel => Get("findOddCollectLabel");
+
+
+    public static string FindOddVideoLabel => Get("findOddVideoLabel");
+
+
+    public static string FindOddLeaveLabel => Get("findOddLeaveLabel");
+
+
     public static string ToolIconPrefix => Get("toolIconPrefix");
 
 
@@ -1222,6 +1256,7 @@ public static class Texts
 
 
     public static string BonusListLabel => Get("bonusListLabel");
+
 
     public static string LeaveHomeUIPath => Get("leaveHomeUIPath");
 

@@ -36,6 +36,8 @@ public static class TemplateCatalog
         Templates.Register(Texts.ChallengeResultUIPath, ChallengeResultUITemplate.Build);
         Templates.Register(Texts.ChallengeListUIPath, ChallengeListUITemplate.Build);
         Templates.Register(Texts.ChallengeListItemPath, ChallengeListItemTemplate.Build);
+        Templates.Register(Texts.FindExceptionUIPath, FindExceptionUITemplate.Build);
+        Templates.Register(Texts.FindExceptionResultUIPath, FindExecptionResultUITemplate.Build);
         Templates.Register(Texts.AutoClickUIPath, AutoClickUITemplate.Build);
         Templates.Register(Texts.AutoMoneyClickUIPath, AutoMoneyClickUITemplate.Build);
         Templates.Register(Texts.DoubleClickUIPath, DoubleClickUITemplate.Build);

@@ -1,0 +1,80 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup;
+using Color = PancakeDays.Engine.Core.Color;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// The odd-things picture: the title and countdown on top, the picture with its twelve tappable things (a ring
+/// that shows once found), the twelve found-thing slots in three rows, and the extra-time and hint video buttons.
+/// </summary>
+public static class FindExceptionUITemplate
+{
+    private const float PictureSize = 900f;
+    private const float PicturePixels = 1024f;
+    private const int SlotColumns = 4;
+    private const float SlotWidth = 250f;
+    private const float SlotHeight = 140f;
+    private const float SlotGap = 12f;
+
+    public static SceneObject Build() =>
+        Ui.Panel<FindExceptionUI>("FindExceptionUI",
+            Ui.Solid("backdrop", Theme.Sky, (1080, 1920), raycast: true),
+            Ui.Text("title", Texts.FindOddTitle, Theme.TitleSize, y: 885),
+            Ui.Box("timerBox", (300, 96), Theme.Cream,
+                    Ui.Image("clock", "Items/clock", (70, 70), x: -95),
+                    Ui.Text("timerText", Texts.ResetText, Theme.HeadingSize, x: 30, box: (190, 80)))
+                .At(0, 795),
+            Picture().At(0, 268),
+            Slots().At(0, -420),
+            Ui.Button("addTimerButton", Texts.FindOddAddTimeLabel, (420, 130), x: -240, y: -790, style: ButtonStyle.Video),
+            Ui.Button("tipButton", Texts.FindOddHintLabel, (420, 130), x: 240, y: -790, style: ButtonStyle.Video));
+
+    /// <summary>The scene picture; each thing is a ring over its box, see-through until the thing is found.</summary>
+    private static SceneObject Picture()
+    {
+        var content = OddThingsContent.Current;
+        var scale = PictureSize / PicturePixels;
+        var picture = Ui.Box("pictureFrame", (PictureSize + 24, PictureSize + 24), Theme.Cream,
+            Ui.Image("picture", content.scene, (PictureSize, PictureSize), raycast: true));
+        foreach (var thing in content.things)
+        {
+            var b = thing.box;
+            var x = (b.x + (b.w / 2f) - (PicturePixels / 2f)) * scale;
+            var y = ((PicturePixels / 2f) - b.y - (b.h / 2f)) * scale;
+            picture.Add(Unfound(Ui.Image($"thing{thing.number}", "UI/ring", (b.w * scale, b.h * scale), x, y, raycast: true))
+                .With<FindExceptionImage>(t => t.index = thing.number));
+        }
+
+        return picture;
+    }
+
+    private static SceneObject Unfound(SceneObject thing)
+    {
+        thing.GetComponent<Image>()!.Color = new Color(1f, 1f, 1f, 0f);
+        return thing;
+    }
+
+    /// <summary>Twelve empty slots, filled left to right and top to bottom.</summary>
+    private static SceneObject Slots()
+    {
+        var slots = Ui.Node("items", ((SlotWidth + SlotGap) * SlotColumns, (SlotHeight + SlotGap) * 3));
+        for (var i = 0; i < OddThingsContent.ThingCount; i++)
+        {
+            var column = i % SlotColumns;
+            var row = i / SlotColumns;
+            var x = (column - ((SlotColumns - 1) / 2f)) * (SlotWidth + SlotGap);
+            var y = (1 - row) * (SlotHeight + SlotGap);
+            slots.Add(Ui.Box($"slot{i + 1}", (SlotWidth, SlotHeight), Theme.CreamDeep,
+                    Ui.Image("icon", Texts.FoundThingSpritePrefix + "1", (104, 104), x: -64).Hidden(),
+                    Ui.Text("tipText", Texts.FindOddSlotEmpty, 26, x: 54, box: (132, 124), color: Theme.Ink))
+                .At(x, y)
+                .With<FindExceptionItem>());
+        }
+
+        return slots;
+    }
+}

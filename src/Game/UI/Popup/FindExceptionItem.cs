@@ -1,0 +1,44 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.UI;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>A found-thing slot: its icon stays hidden until a thing fills it with its picture and description.</summary>
+public sealed class FindExceptionItem : Component
+{
+    public Image? icon;
+    public Label? tipText;
+
+    private bool bound;
+
+    public void SetFound(string description, Sprite? picture)
+    {
+        Bind();
+        if (icon != null)
+        {
+            icon.GameObject.SetActive(true);
+            icon.Sprite = picture;
+        }
+
+        if (tipText != null)
+        {
+            tipText.Text = description;
+        }
+    }
+
+    protected override void Awake() => Bind();
+
+    private void Bind()
+    {
+        if (bound)
+        {
+            return;
+        }
+
+        bound = true;
+        icon = GameObject.FindDeep(nameof(icon))?.GetComponent<Image>();
+        tipText = GameObject.FindDeep(nameof(tipText))?.GetComponent<Label>();
+    }
+}

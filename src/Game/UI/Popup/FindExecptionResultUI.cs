@@ -1,0 +1,142 @@
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// Win or loss of the odd-things picture. A win pays the chapter's reward, plainly or ×5 / ×7 after a video,
+/// credited before the reward panel shows it; leaving closes the picture under it and then this panel.
+/// </summary>
+public sealed class FindExecptionResultUI : PopupPanel
+{
+    private const int VideoDrawRange = 10000;
+    private const int VideoDrawSplit = 5000;
+    private const double VideoLowMultiplier = 5;
+    private const double VideoHighMultiplier = 7;
+    private const int Chapter = 6;
+
+    public SceneObject? winObj;
+    public SceneObject? loseObj;
+    public Label? rewardText;
+
+    /// <summary>The chapter reward of a win; 0 after a loss.</summary>
+    public double reward;
+
+    /// <summary>The odd-things picture beneath.</summary>
+    public PopupPanel? gamePanel;
+
+    /// <summary>The story list beneath the picture.</summary>
+    public PopupPanel? parentPopup;
+
+    private bool bound;
+
+    // One payout and one leave per result, whatever is pressed while the panels close.
+    private bool paid;
+    private bool left;
+
+    public void Setup(bool win, PopupPanel? game, PopupPanel? parent)
+    {
+        Bind();
+        gamePanel = game;
+        parentPopup = parent;
+        if (win)
+        {
+            winObj?.SetActive(true);
+            loseObj?.SetActive(false);
+            var plots = GameData.Settings.GetPlotData();
+            var chapter = GameData.playerInfo.currentPlot;
+            reward = chapter >= 0 && chapter < plots.Count ? plots[chapter].reward : 0;
+            if (rewardText != null)
+            {
+                rewardText.Text = Texts.Format(Texts.RewardFormat, GameData.FormatNumber(reward));
+            }
+        }
+        else
+        {
+            reward = 0;
+            winObj?.SetActive(false);
+            loseObj?.SetActive(true);
+        }
+    }
+
+    public void GetNormalReward() => Pay(reward);
+
+    public void GetVideoReward()
+    {
+        if (!paid)
+        {
+            RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
+        }
+    }
+
+    /// <summary>The video's continuation: the reward ×5 or ×7, drawn 50/50.</summary>
+    public void OnVideoReward()
+    {
+        var r = GameData.Random.Range(0, VideoDrawRange);
+        Pay(reward * (r < VideoDrawSplit ? VideoLowMultiplier : VideoHighMultiplier));
+    }
+
+    /// <summary>After a win at chapter 6 step 1 the story moves to step 2 and the story list closes; then the picture and this panel close.</summary>
+    public void Leave()
+    {
+        if (left)
+        {
+            return;
+        }
+
+        left = true;
+        var player = GameData.playerInfo;
+        if (player.currentPlot == Chapter && player.currentPlotStep == 1 && winObj is { ActiveSelf: true })
+        {
+            player.currentPlotStep = 2;
+            GameData.SaveAll();
+            parentPopup?.Close();
+        }
+
+        gamePanel?.Close();
+        Close();
+    }
+
+    protected override void Awake() => Bind();
+
+    private void Pay(double amount)
+    {
+        if (paid || left)
+        {
+            return;
+        }
+
+        paid = true;
+        GameData.AddMoney(amount);
+        GameData.SaveAll();
+        GameController.Instance?.ShowReward(
+            new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(amount) },
+            Leave);
+    }
+
+    private void Bind()
+    {
+        if (bound)
+        {
+            return;
+        }
+
+        bound = true;
+        var root = GameObject;
+        winObj = root.FindDeep(nameof(winObj));
+        loseObj = root.FindDeep(nameof(loseObj));
+        rewardText = root.FindDeep(nameof(rewardText))?.GetComponent<Label>();
+
+        Listen(winObj, "normalRewardButton", GetNormalReward);
+        Listen(winObj, "videoRewardButton", GetVideoReward);
+        Listen(winObj, "leaveButton", Leave);
+        Listen(loseObj, "leaveButton", Leave);
+    }
+
+    private static void Listen(SceneObject? view, string buttonName, Action action) =>
+        view?.FindDeep(buttonName)?.GetComponent<Button>()?.OnClick.AddListener(action);
+}
