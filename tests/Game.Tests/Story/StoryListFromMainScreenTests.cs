@@ -28,4 +28,20 @@ public sealed class StoryListFromMainScreenTests
         Assert.Equal((4, 1), MainScreen.StoryPlay.Position);
         Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject.Name == Texts.MoneyScreenButtonName);
     }
+
+    [Fact]
+    public void At_chapter_6_the_story_list_opens_the_odd_things_picture()
+    {
+        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep, p.exp) = (6, 3, 3000));
+        game.Step(2);
+        var storyButton = game.Find(Texts.StoryListButtonName);
+        Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject == storyButton);
+
+        game.Tap(storyButton);
+        game.StepSeconds(0.5);
+        game.Tap(game.Find<PlotListUI>().goPlotBtn);
+        game.StepSeconds(0.5);
+
+        Assert.NotNull(game.Stage.FindObjectOfType<FindExceptionUI>());
+    }
 }
