@@ -63,7 +63,10 @@ internal sealed class DrawBuilder
             PushClip(o.Rect.WorldRect, list);
         }
 
-        for (var i = 0; i < children.Count; i++)
+        // Whatever lies beneath an opaque full-canvas child is never seen: software GL pays for every pixel it
+        // fills, so the screens hidden under the current one are not drawn at all.
+        var first = alpha >= 1f ? LastCover(children) : 0;
+        for (var i = first; i < children.Count; i++)
         {
             Walk(children[i], list, alpha);
         }
@@ -74,6 +77,50 @@ internal sealed class DrawBuilder
             list.Add(DrawKind.ClipPop);
         }
     }
+
+    private static int LastCover(IReadOnlyList<SceneObject> children)
+    {
+        for (var i = children.Count - 1; i > 0; i--)
+        {
+            if (CoversCanvas(children[i], 0))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    // An object covers the canvas when the first thing it draws is an opaque, unrotated, untextured image over
+    // the whole canvas, with no canvas group on the way down making it see-through.
+    private static bool CoversCanvas(SceneObject o, int depth)
+    {
+        if (depth > 3 || !o.ActiveInHierarchy)
+        {
+            return false;
+        }
+
+        var comps = o.Components;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case CanvasGroup { EnabledState: true } g when g.Alpha < 1f:
+                    return false;
+                case Graphic { EnabledState: true } graphic:
+                    return graphic is Image { Sprite: null, Type: ImageType.Simple } image
+                        && image.Color.A >= 1f
+                        && image.Rect.WorldEulerZ == 0f
+                        && Covers(image.Rect.WorldRect);
+            }
+        }
+
+        return o.ChildCount > 0 && CoversCanvas(o.GetChild(0), depth + 1);
+    }
+
+    // Half a canvas unit of slack: stretched rectangles come out of float arithmetic.
+    private static bool Covers(CanvasRect r) =>
+        r.XMin <= 0.5f && r.Y <= 0.5f && r.XMax >= Stage.CanvasWidth - 0.5f && r.YMax >= Stage.CanvasHeight - 0.5f;
 
     /// <summary>Clip rectangles nest: each push carries its intersection with the enclosing one.</summary>
     private void PushClip(CanvasRect rect, DrawList list)

@@ -120,6 +120,32 @@ public sealed class DrawTests
     }
 
     [Theory]
+    // the cover's alpha, its size, its rotation, a group alpha above it → whether the screen beneath is drawn
+    [InlineData(1f, 1080f, 0f, 1f, false)]
+    [InlineData(0.99f, 1080f, 0f, 1f, true)]
+    [InlineData(1f, 1000f, 0f, 1f, true)]
+    [InlineData(1f, 1080f, 5f, 1f, true)]
+    [InlineData(1f, 1080f, 0f, 0.9f, true)]
+    public void A_screen_under_an_opaque_full_canvas_screen_is_not_drawn(float alpha, float width, float turn, float groupAlpha, bool beneathDrawn)
+    {
+        var beneath = Add<Label>("beneath");
+        beneath.Text = "under";
+        var screen = new SceneObject("screen");
+        _game.Root.AddChild(screen);
+        screen.AddComponent<CanvasGroup>().Alpha = groupAlpha;
+        var backdrop = Add<Image>("backdrop", screen);
+        backdrop.Rect.Size = new Vector2(width, 1920);
+        backdrop.Rect.LocalEulerZ = turn;
+        backdrop.Color = Color.White.WithAlpha(alpha);
+        Add<Label>("onTop", screen).Text = "top";
+
+        var texts = _game.Stage.Redraw().Commands.ToArray().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text).ToArray();
+
+        Assert.Equal(beneathDrawn, texts.Contains("under"));
+        Assert.Contains("top", texts);
+    }
+
+    [Theory]
     // window size → scale, offset; then a window pixel and the canvas point it maps to (y up)
     [InlineData(1080, 1920, 1.0, 0, 0, 0, 0, 0, 1920)]
     [InlineData(540, 960, 0.5, 0, 0, 270, 480, 540, 960)]
