@@ -217,31 +217,21 @@ public sealed class Stage
         _pendingDestroy.Clear();
     }
 
-    private static void UpdateTree(SceneObject o, long frame)
+    private enum Pass
     {
-        if (!o.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        var comps = o.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c.EnabledState && c.Started)
-            {
-                c.RunUpdate(frame);
-            }
-        }
-
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            UpdateTree(children[i], frame);
-        }
+        Update,
+        LateUpdate,
+        FixedUpdate,
     }
 
-    private static void LateUpdateTree(SceneObject o, long frame)
+    private static void UpdateTree(SceneObject o, long frame) => RunTree(o, Pass.Update, frame);
+
+    private static void LateUpdateTree(SceneObject o, long frame) => RunTree(o, Pass.LateUpdate, frame);
+
+    private static void FixedUpdateTree(SceneObject o, long step) => RunTree(o, Pass.FixedUpdate, step);
+
+    // One call of the pass on every started, enabled component of the active tree, in tree order.
+    private static void RunTree(SceneObject o, Pass pass, long count)
     {
         if (!o.ActiveInHierarchy)
         {
@@ -252,40 +242,29 @@ public sealed class Stage
         for (var i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c.EnabledState && c.Started)
+            if (!c.EnabledState || !c.Started)
             {
-                c.RunLateUpdate(frame);
+                continue;
+            }
+
+            switch (pass)
+            {
+                case Pass.Update:
+                    c.RunUpdate(count);
+                    break;
+                case Pass.LateUpdate:
+                    c.RunLateUpdate(count);
+                    break;
+                default:
+                    c.RunFixedUpdate(count);
+                    break;
             }
         }
 
         var children = o.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            LateUpdateTree(children[i], frame);
-        }
-    }
-
-    private static void FixedUpdateTree(SceneObject o, long step)
-    {
-        if (!o.ActiveInHierarchy)
-        {
-            return;
-        }
-
-        var comps = o.Components;
-        for (var i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c.EnabledState && c.Started)
-            {
-                c.RunFixedUpdate(step);
-            }
-        }
-
-        var children = o.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            FixedUpdateTree(children[i], step);
+            RunTree(children[i], pass, count);
         }
     }
 }
