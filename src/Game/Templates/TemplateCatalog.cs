@@ -50,5 +50,10 @@ public static class TemplateCatalog
         Templates.Register(Texts.OnlineRewardItemPath, OnlineRewardItemTemplate.Build);
         Templates.Register(Texts.MoneyTreeUIPath, MoneyTreeUITemplate.Build);
         Templates.Register(Texts.MinigameListUIPath, MinigameListUITemplate.Build);
+        Templates.Register(Texts.MinigameResultUIPath, MinigameResultUITemplate.Build);
+        Templates.Register(Texts.MinigameIdiomUIPath, MinigameIdiomUITemplate.Build);
+        Templates.Register(Texts.MinigamePoetryUIPath, MinigamePoetryUITemplate.Build);
+        Templates.Register(Texts.MinigameRiddeUIPath, MinigameRiddeUITemplate.Build);
+        Templates.Register(Texts.JigsawGameUIPath, JigsawGameUITemplate.Build);
     }
 }
