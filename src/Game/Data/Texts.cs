@@ -1272,4 +1272,95 @@ public static class Texts
 
 
     public static string PlotListHint => Get("plotListHint");
+
+    /// <summary>Template of the idiom quiz.</summary>
+    public static string MinigameIdiomUIPath => Get("minigameIdiomUIPath");
+
+
+    /// <summary>Template of the poetry quiz.</summary>
+    public static string MinigamePoetryUIPath => Get("minigamePoetryUIPath");
+
+
+    /// <summary>Template of the riddle.</summary>
+    public static string MinigameRiddeUIPath => Get("minigameRiddeUIPath");
+
+
+    /// <summary>Template of the jigsaw.</summary>
+    public static string JigsawGameUIPath => Get("jigsawGameUIPath");
+
+
+    /// <summary>Quiz video button that adds time.</summary>
+    public static string QuizAddTimeLabel => Get("quizAddTimeLabel");
+
+
+    /// <summary>Quiz video button that names the right option.</summary>
+    public static string QuizTipLabel => Get("quizTipLabel");
+
+
+    /// <summary>Riddle button that shows the tip.</summary>
+    public static string RiddleHintLabel => Get("riddleHintLabel");
+
+
+    /// <summary>Riddle button that opens the coffer.</summary>
+    public static string RiddleCofferLabel => Get("riddleCofferLabel");
+
+
+    /// <summary>Riddle keypad key that deletes the last character.</summary>
+    public static string RiddleDeleteLabel => Get("riddleDeleteLabel");
+
+
+    /// <summary>Riddle keypad key that checks the answer.</summary>
+    public static string RiddleConfirmLabel => Get("riddleConfirmLabel");
+
+
+    /// <summary>Riddle video button that shows the answer.</summary>
+    public static string RiddleVideoTipLabel => Get("riddleVideoTipLabel");
+
+
+    /// <summary>Line under the jigsaw's title.</summary>
+    public static string JigsawHint => Get("jigsawHint");
+
+
+    /// <summary>Result panel: title of the win view.</summary>
+    public static string MinigameWinTitle => Get("minigameWinTitle");
+
+
+    /// <summary>Result panel: line of the win view.</summary>
+    public static string MinigameWinMessage => Get("minigameWinMessage");
+
+
+    /// <summary>Result panel: title of the loss view.</summary>
+    public static string MinigameLoseTitle => Get("minigameLoseTitle");
+
+
+    /// <summary>Result panel: line of the loss view.</summary>
+    public static string MinigameLoseMessage => Get("minigameLoseMessage");
+
+
+    /// <summary>Result panel: the button that closes the game and the result.</summary>
+    public static string MinigameLeaveLabel => Get("minigameLeaveLabel");
+
+
+    /// <summary>Result panel: the banner that slides in on a win.</summary>
+    public static string MinigameWinBanner => Get("minigameWinBanner");
+
+
+    /// <summary>Bonus list: heading of the mini-game buttons.</summary>
+    public static string MinigamesTitle => Get("minigamesTitle");
+
+
+    /// <summary>Bonus list: caption of the idiom quiz button.</summary>
+    public static string IdiomQuizCaption => Get("idiomQuizCaption");
+
+
+    /// <summary>Bonus list: caption of the poetry quiz button.</summary>
+    public static string PoetryQuizCaption => Get("poetryQuizCaption");
+
+
+    /// <summary>Bonus list: caption of the riddle button.</summary>
+    public static string RiddleCaption => Get("riddleCaption");
+
+
+    /// <summary>Bonus list: caption of the jigsaw button.</summary>
+    public static string JigsawCaption => Get("jigsawCaption");
 }

@@ -4,18 +4,32 @@ using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.TemplateBuilders;
 
-/// <summary>The bonus list: the bonus level, the collect video button and the level-up button.</summary>
+/// <summary>
+/// The bonus list: the bonus level, the collect video button and the level-up button, and under that card a
+/// row of buttons that open the four mini-games.
+/// </summary>
 public static class MinigameListUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<MinigameListUI>("MinigameListUI",
             BoostCard.Build(Texts.BonusListTitle, "UI/gift",
-                Ui.Box("levelPill", (220, 80), Theme.Gold,
-                        Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
-                    .At(0, 120),
-                Ui.Text("descText", Texts.BonusListMessage, Theme.SmallSize, y: 10, box: (740, 110), color: Theme.InkSoft),
-                Ui.Button("moneyButton", Texts.BonusCollectLabel, (560, 140), y: -150, style: ButtonStyle.Video),
-                Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -350, style: ButtonStyle.Secondary)
-                    .Add(Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, y: 28, box: (600, 70)),
-                        Ui.Text("upgradeText", Texts.ResetText, Theme.SmallSize * 0.85f, y: -32, box: (600, 60)))));
+                    Ui.Box("levelPill", (220, 80), Theme.Gold,
+                            Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
+                        .At(0, 120),
+                    Ui.Text("descText", Texts.BonusListMessage, Theme.SmallSize, y: 10, box: (740, 110), color: Theme.InkSoft),
+                    Ui.Button("moneyButton", Texts.BonusCollectLabel, (560, 140), y: -150, style: ButtonStyle.Video),
+                    Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -350, style: ButtonStyle.Secondary)
+                        .Add(Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, y: 28, box: (600, 70)),
+                            Ui.Text("upgradeText", Texts.ResetText, Theme.SmallSize * 0.85f, y: -32, box: (600, 60))))
+                .At(0, 210),
+            Ui.Card("minigameCard", (860, 400),
+                    Ui.Text("minigamesTitle", Texts.MinigamesTitle, Theme.HeadingSize, y: 140, box: (780, 80)),
+                    Game("idiomButton", "Items/book", -300, Texts.IdiomQuizCaption).Opens(Texts.MinigameIdiomUIPath),
+                    Game("poetryButton", "Items/star", -100, Texts.PoetryQuizCaption).Opens(Texts.MinigamePoetryUIPath),
+                    Game("riddleButton", "Items/key", 100, Texts.RiddleCaption).Opens(Texts.MinigameRiddeUIPath),
+                    Game("jigsawButton", "Jigsaw/picture", 300, Texts.JigsawCaption).Opens(Texts.JigsawGameUIPath))
+                .At(0, -560));
+
+    private static SceneObject Game(string name, string icon, float x, string caption) =>
+        Ui.IconButton(name, icon, (150, 150), x, 0, caption);
 }

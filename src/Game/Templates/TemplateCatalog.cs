@@ -55,5 +55,10 @@ public static class TemplateCatalog
         Templates.Register(Texts.PlotListUIPath, PlotListUITemplate.Build);
         Templates.Register(Texts.ChapterDialogSequenceUIPath, ChapterDialogSequenceUITemplate.Build);
         Templates.Register(Texts.LeaveHomeUIPath, LeaveHomeUITemplate.Build);
+        Templates.Register(Texts.MinigameResultUIPath, MinigameResultUITemplate.Build);
+        Templates.Register(Texts.MinigameIdiomUIPath, MinigameIdiomUITemplate.Build);
+        Templates.Register(Texts.MinigamePoetryUIPath, MinigamePoetryUITemplate.Build);
+        Templates.Register(Texts.MinigameRiddeUIPath, MinigameRiddeUITemplate.Build);
+        Templates.Register(Texts.JigsawGameUIPath, JigsawGameUITemplate.Build);
     }
 }

@@ -1,0 +1,57 @@
+using System.Globalization;
+using PancakeDays.Engine.Core;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI.Popup.minigame;
+
+namespace PancakeDays.Game.TemplateBuilders;
+
+/// <summary>
+/// The riddle: its text, the tip and coffer buttons with what they reveal (hidden at first), three input
+/// boxes, the keypad (1 to 9, then delete, 0, confirm) and the video button that shows the answer.
+/// </summary>
+public static class MinigameRiddeUITemplate
+{
+    private static readonly float[] Columns = [-250, 0, 250];
+
+    public static SceneObject Build() =>
+        Ui.Panel<MinigameRiddeUI>("MinigameRiddeUI",
+            Ui.Card("card", (1000, 1840),
+                Ui.Text("titleText", Texts.ResetText, Theme.TitleSize, y: 830, box: (900, 100)),
+                Ui.Box("riddleBoard", (900, 280), Theme.CreamDeep,
+                        Ui.Text("riddleText", Texts.ResetText, Theme.BodySize, box: (850, 250)))
+                    .At(0, 630),
+                Ui.Button("showTipButton", Texts.RiddleHintLabel, (380, 110), x: -210, y: 415, style: ButtonStyle.Secondary),
+                Ui.Button("showCofferButton", Texts.RiddleCofferLabel, (380, 110), x: 210, y: 415, style: ButtonStyle.Secondary),
+                Ui.Box("tipObj", (900, 120), Theme.Mint,
+                        Ui.Text("tipText", Texts.ResetText, Theme.SmallSize, box: (860, 110)))
+                    .At(0, 285)
+                    .Hidden(),
+                Ui.Box("cofferObj", (900, 130), Theme.Gold,
+                        Ui.Image("coffer", "Items/gift", (90, 90), x: -385),
+                        Ui.Text("cofferText", Texts.ResetText, Theme.SmallSize * 0.9f, x: 50, box: (770, 120)))
+                    .At(0, 145)
+                    .Hidden(),
+                InputBox(0), InputBox(1), InputBox(2),
+                Digit(1, 0, 0), Digit(2, 1, 0), Digit(3, 2, 0),
+                Digit(4, 0, 1), Digit(5, 1, 1), Digit(6, 2, 1),
+                Digit(7, 0, 2), Digit(8, 1, 2), Digit(9, 2, 2),
+                Key("deleteButton", Texts.RiddleDeleteLabel, 0, 3, ButtonStyle.Secondary),
+                Digit(0, 1, 3),
+                Key("confirmButton", Texts.RiddleConfirmLabel, 2, 3, ButtonStyle.Primary),
+                Ui.Button("videoTipButton", Texts.RiddleVideoTipLabel, (560, 120), y: -790, style: ButtonStyle.Video)));
+
+    private static SceneObject InputBox(int i) =>
+        Ui.Box("inputBox" + i, (150, 150), Theme.White,
+                Ui.Text("inputText" + i, Texts.ResetText, Theme.TitleSize, box: (150, 150)))
+            .At(-180 + (180 * i), 0);
+
+    // A key named after its digit: the panel binds key0 to key9 to the digit each one types.
+    private static SceneObject Digit(int digit, int column, int row)
+    {
+        var text = digit.ToString(CultureInfo.InvariantCulture);
+        return Key("key" + text, text, column, row);
+    }
+
+    private static SceneObject Key(string name, string label, int column, int row, ButtonStyle style = ButtonStyle.Plain) =>
+        Ui.Button(name, label, (220, 120), x: Columns[column], y: -170 - (140 * row), style: style);
+}

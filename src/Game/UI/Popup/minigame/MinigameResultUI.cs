@@ -1,0 +1,95 @@
+using System.Numerics;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Tweening;
+using PancakeDays.Engine.UI;
+using Button = PancakeDays.Engine.UI.Button;
+
+namespace PancakeDays.Game.UI.Popup.minigame;
+
+/// <summary>
+/// The one result of every mini-game: the loss view at once, or a one-second win animation and then the win
+/// view. Leaving closes the game beneath and then this panel.
+/// </summary>
+public sealed class MinigameResultUI : PopupPanel
+{
+    public const float WinEffectSeconds = 1f;
+    public static readonly Vector3 BannerStart = new(609f, -500f, 0f);
+    public const float BannerEndX = 225f;
+
+    public SceneObject? winObj;
+    public SceneObject? loseObj;
+    public SceneObject? bgObj;
+    public SceneObject? winEffectObj;
+    public PopupPanel? gamePanel;
+
+    private bool bound;
+
+    /// <summary>Keeps the game that ended and shows the view of its result (called before the panel wakes).</summary>
+    public void ShowResult(bool win, PopupPanel game)
+    {
+        Bind();
+        gamePanel = game;
+        if (!win)
+        {
+            PanelParts.Show(bgObj, true);
+            PanelParts.Show(winEffectObj, false);
+            PanelParts.Show(winObj, false);
+            PanelParts.Show(loseObj, true);
+            return;
+        }
+
+        PanelParts.Show(bgObj, false);
+        PanelParts.Show(winObj, false);
+        PanelParts.Show(loseObj, false);
+        if (winEffectObj is not { ChildCount: >= 2 })
+        {
+            OnWinEffectDone();
+            return;
+        }
+
+        winEffectObj.SetActive(true);
+        var picture = winEffectObj.GetChild(0).Rect;
+        picture.LocalScale = Vector3.Zero;
+        picture.ScaleTo(1f, WinEffectSeconds);
+        var banner = winEffectObj.GetChild(1).Rect;
+        banner.LocalPosition = BannerStart;
+        banner.MoveX(BannerEndX, WinEffectSeconds).OnComplete(OnWinEffectDone);
+    }
+
+    public void OnWinEffectDone()
+    {
+        PanelParts.Show(bgObj, true);
+        PanelParts.Show(winObj, true);
+        PanelParts.Show(loseObj, false);
+        PanelParts.Show(winEffectObj, false);
+    }
+
+    public void Leave()
+    {
+        gamePanel?.Close();
+        Close();
+    }
+
+    protected override void Awake() => Bind();
+
+    private void Bind()
+    {
+        if (bound)
+        {
+            return;
+        }
+
+        bound = true;
+        var root = GameObject;
+        winObj = PanelParts.Part(root, nameof(winObj));
+        loseObj = PanelParts.Part(root, nameof(loseObj));
+        bgObj = PanelParts.Part(root, nameof(bgObj));
+        winEffectObj = PanelParts.Part(root, nameof(winEffectObj));
+
+        // Each view has its own leave button.
+        foreach (var view in new[] { winObj, loseObj })
+        {
+            view?.FindDeep("leaveButton")?.GetComponent<Button>()?.OnClick.AddListener(Leave);
+        }
+    }
+}

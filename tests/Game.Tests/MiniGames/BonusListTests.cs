@@ -1,0 +1,29 @@
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Tests.Boosts;
+using PancakeDays.Game.UI;
+using PancakeDays.Game.UI.Popup;
+using PancakeDays.Game.UI.Popup.minigame;
+
+namespace PancakeDays.Game.Tests.MiniGames;
+
+public sealed class BonusListTests
+{
+    [Theory]
+    [InlineData("idiomButton", typeof(MinigameIdiomUI))]
+    [InlineData("poetryButton", typeof(MinigamePoetryUI))]
+    [InlineData("riddleButton", typeof(MinigameRiddeUI))]
+    [InlineData("jigsawButton", typeof(JigsawGameUI))]
+    public void Each_game_button_of_the_bonus_list_opens_its_game_over_the_list(string button, Type panel)
+    {
+        using var game = PanelPlay.Ready();
+        var list = game.Open<MinigameListUI>(Texts.MinigameListUIPath);
+        game.StepSeconds(0.5);
+
+        game.Tap(list.Part(button));
+
+        var opened = game.Controller.popupRoot.Children.Last(c => c.GetComponent<PopupPanel>() != null && c.Name != Texts.BackgroundObjectName);
+        Assert.IsType(panel, opened.GetComponent<PopupPanel>());
+        Assert.True(opened.ActiveInHierarchy);
+        Assert.False(list.IsGone());
+    }
+}
