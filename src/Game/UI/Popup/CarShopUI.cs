@@ -51,32 +51,6 @@ public sealed class CarShopUI : PopupPanel
 
     protected override void OnDestroy() => GameData.OnMoneyChanged -= RefreshIncome;
 
-    private void BuildRows()
-    {
-        if (itemParent == null)
-        {
-            Log.Error("CarShopUI: the template has no itemParent; the shop shows no cars");
-            return;
-        }
-
-        // Rows are made on every enable: the ones of an earlier enable go first, so no car is listed twice.
-        foreach (var old in itemParent.Children)
-        {
-            old.Destroy();
-        }
-
-        foreach (var car in GameController.GetSettings().GetCarData())
-        {
-            var row = Templates.Instantiate(Texts.CarShopItemPath, itemParent);
-            var item = row.GetComponent<CarShopItem>();
-            if (item == null)
-            {
-                Log.Error($"CarShopUI: template '{Texts.CarShopItemPath}' has no CarShopItem; car '{car.id}' is not listed");
-                row.Destroy();
-                continue;
-            }
-
-            item.Setup(car);
-        }
-    }
+    private void BuildRows() =>
+        ListRows.Rebuild<CarShopItem, CarData>(itemParent, Texts.CarShopItemPath, GameController.GetSettings().GetCarData(), (item, car) => item.Setup(car), nameof(CarShopUI));
 }

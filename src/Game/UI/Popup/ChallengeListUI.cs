@@ -28,25 +28,7 @@ public sealed class ChallengeListUI : PopupPanel
 
     protected override void OnEnable()
     {
-        if (itemParent == null)
-        {
-            Log.Error("ChallengeListUI: no itemParent in the template; no rows");
-            return;
-        }
-
-        // Rows of an earlier showing go, so each challenge has exactly one row.
-        foreach (var old in itemParent.GameObject.Children.ToList())
-        {
-            old.Destroy();
-        }
-
-        foreach (var challenge in GameController.GetSettings().GetChallengeData())
-        {
-            var row = Templates.Instantiate(Texts.ChallengeListItemPath, itemParent.GameObject);
-            row.SetActive(true);
-            row.GetComponent<ChallengeListItem>()?.Setup(challenge);
-        }
-
-        itemParent.GetComponent<LayoutGroup>()?.Rebuild();
+        ListRows.Rebuild<ChallengeListItem, ChallengeData>(itemParent?.GameObject, Texts.ChallengeListItemPath, GameController.GetSettings().GetChallengeData(), (item, challenge) => item.Setup(challenge), nameof(ChallengeListUI));
+        itemParent?.GetComponent<LayoutGroup>()?.Rebuild();
     }
 }

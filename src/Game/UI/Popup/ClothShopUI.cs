@@ -18,32 +18,8 @@ public sealed class ClothShopUI : PopupPanel
         GameData.OnClothChanged += Close;
     }
 
-    protected override void OnEnable()
-    {
-        if (itemParent == null)
-        {
-            return;
-        }
-
-        // Rows are made afresh each time, so a panel enabled again does not list its outfits twice.
-        foreach (var old in itemParent.Children.ToList())
-        {
-            old.Destroy();
-        }
-
-        if (!Templates.Has(Texts.ClothShopItemPath))
-        {
-            Log.Error($"ClothShopUI: no row template '{Texts.ClothShopItemPath}'; the wardrobe is empty");
-            return;
-        }
-
-        foreach (var cloth in GameController.GetSettings().GetClothData())
-        {
-            var row = Templates.Instantiate(Texts.ClothShopItemPath, itemParent);
-            row.SetActive(true);
-            row.GetComponent<ClothShopItem>()?.Setup(cloth);
-        }
-    }
+    protected override void OnEnable() =>
+        ListRows.Rebuild<ClothShopItem, ClothData>(itemParent, Texts.ClothShopItemPath, GameController.GetSettings().GetClothData(), (item, cloth) => item.Setup(cloth), nameof(ClothShopUI));
 
     protected override void OnDestroy() => GameData.OnClothChanged -= Close;
 }

@@ -85,32 +85,6 @@ public sealed class HouseShopUI : PopupPanel
         GameData.OnSecondTick -= RefreshTexts;
     }
 
-    private void BuildRows()
-    {
-        if (itemParent == null)
-        {
-            Log.Error("HouseShopUI: the template has no itemParent; the shop shows no houses");
-            return;
-        }
-
-        // Rows are made on every enable: the ones of an earlier enable go first, so no house is listed twice.
-        foreach (var old in itemParent.Children)
-        {
-            old.Destroy();
-        }
-
-        foreach (var house in GameController.GetSettings().GetHouseData())
-        {
-            var row = Templates.Instantiate(Texts.HouseShopItemPath, itemParent);
-            var item = row.GetComponent<HouseShopItem>();
-            if (item == null)
-            {
-                Log.Error($"HouseShopUI: template '{Texts.HouseShopItemPath}' has no HouseShopItem; house '{house.id}' is not listed");
-                row.Destroy();
-                continue;
-            }
-
-            item.Setup(house);
-        }
-    }
+    private void BuildRows() =>
+        ListRows.Rebuild<HouseShopItem, HouseData>(itemParent, Texts.HouseShopItemPath, GameController.GetSettings().GetHouseData(), (item, house) => item.Setup(house), nameof(HouseShopUI));
 }

@@ -17,30 +17,6 @@ public sealed class OnlineRewardUI : PopupPanel
         PanelParts.Bind(GameObject, "closeButton", Close);
     }
 
-    protected override void OnEnable()
-    {
-        if (itemParent == null)
-        {
-            return;
-        }
-
-        // Rows are made afresh each time, so a panel enabled again does not list its rewards twice.
-        foreach (var old in itemParent.Children.ToList())
-        {
-            old.Destroy();
-        }
-
-        if (!Templates.Has(Texts.OnlineRewardItemPath))
-        {
-            Log.Error($"OnlineRewardUI: no row template '{Texts.OnlineRewardItemPath}'; the list is empty");
-            return;
-        }
-
-        foreach (var reward in GameController.GetSettings().GetOnlineRewardDatas())
-        {
-            var row = Templates.Instantiate(Texts.OnlineRewardItemPath, itemParent);
-            row.SetActive(true);
-            row.GetComponent<OnlineRewardItem>()?.Setup(reward);
-        }
-    }
+    protected override void OnEnable() =>
+        ListRows.Rebuild<OnlineRewardItem, OnlineRewardData>(itemParent, Texts.OnlineRewardItemPath, GameController.GetSettings().GetOnlineRewardDatas(), (item, reward) => item.Setup(reward), nameof(OnlineRewardUI));
 }
