@@ -8,8 +8,6 @@ public sealed partial class GameController
 {
     public void ShowFindException(PopupPanel parent) => SceneNotInGame("the odd-things picture");
 
-    public void ShowChooseDress(PopupPanel parent) => SceneNotInGame("the dress-up quiz");
-
     public void ShowTreatWound(PopupPanel parent) => SceneNotInGame("the wound treatment");
 
     private void SceneNotInGame(string scene)
