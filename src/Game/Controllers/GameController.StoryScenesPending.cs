@@ -6,8 +6,6 @@ namespace PancakeDays.Game.Controllers;
 // Story scenes whose panels are not in the game yet: the story list shows the mission tip instead, so it never dead-ends.
 public sealed partial class GameController
 {
-    public void ShowChooseDress(PopupPanel parent) => SceneNotInGame("the dress-up quiz");
-
     public void ShowTreatWound(PopupPanel parent) => SceneNotInGame("the wound treatment");
 
     private void SceneNotInGame(string scene)

@@ -1273,6 +1273,7 @@ public static class Texts
 
     public static string PlotListHint => Get("plotListHint");
 
+
     /// <summary>Template of the idiom quiz.</summary>
     public static string MinigameIdiomUIPath => Get("minigameIdiomUIPath");
 
@@ -1363,4 +1364,26 @@ public static class Texts
 
     /// <summary>Bonus list: caption of the jigsaw button.</summary>
     public static string JigsawCaption => Get("jigsawCaption");
+
+    /// <summary>The dress-up quiz's questions, choices, hints and the girl's two lines, under the content folder.</summary>
+    public static string DressUpContentPath => Get("dressUpContentPath");
+
+
+    public static string DressUpTitle => Get("dressUpTitle");
+
+
+    public static string DressUpDoneLabel => Get("dressUpDoneLabel");
+
+
+    public static string DressUpHintLabel => Get("dressUpHintLabel");
+
+
+    /// <summary>Used for every question when the dress-up content cannot be read, so chapter 9 can still be played.</summary>
+    public static string DressUpFallbackQuestion => Get("dressUpFallbackQuestion");
+
+
+    public static string DressUpFallbackChoice => Get("dressUpFallbackChoice");
+
+
+    public static string DressUpFallbackHint => Get("dressUpFallbackHint");
 }

@@ -60,5 +60,6 @@ public static class TemplateCatalog
         Templates.Register(Texts.MinigamePoetryUIPath, MinigamePoetryUITemplate.Build);
         Templates.Register(Texts.MinigameRiddeUIPath, MinigameRiddeUITemplate.Build);
         Templates.Register(Texts.JigsawGameUIPath, JigsawGameUITemplate.Build);
+        Templates.Register(Texts.ChooseDressUIPath, ChooseDressUITemplate.Build);
     }
 }
