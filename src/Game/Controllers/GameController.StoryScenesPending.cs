@@ -10,8 +10,6 @@ public sealed partial class GameController
 
     public void ShowChooseDress(PopupPanel parent) => SceneNotInGame("the dress-up quiz");
 
-    public void ShowTreatWound(PopupPanel parent) => SceneNotInGame("the wound treatment");
-
     private void SceneNotInGame(string scene)
     {
         Log.Warning($"{scene} is not in the game yet; showing the mission tip instead.");

@@ -1237,4 +1237,19 @@ public static class Texts
 
 
     public static string PlotListHint => Get("plotListHint");
+
+    /// <summary>The wound treatment's tools, hints and lines, under the content folder.</summary>
+    public static string TreatWoundContentPath => Get("treatWoundContentPath");
+
+
+    public static string TreatWoundTitle => Get("treatWoundTitle");
+
+
+    public static string TreatWoundHelp => Get("treatWoundHelp");
+
+
+    public static string TreatWoundAddTimeLabel => Get("treatWoundAddTimeLabel");
+
+
+    public static string TreatWoundTipLabel => Get("treatWoundTipLabel");
 }

@@ -53,5 +53,7 @@ public static class TemplateCatalog
         Templates.Register(Texts.PlotListUIPath, PlotListUITemplate.Build);
         Templates.Register(Texts.ChapterDialogSequenceUIPath, ChapterDialogSequenceUITemplate.Build);
         Templates.Register(Texts.LeaveHomeUIPath, LeaveHomeUITemplate.Build);
+        Templates.Register(Texts.TreatWoundUIPath, TreatWoundUITemplate.Build);
+        Templates.Register(Texts.TreatWoundItemPath, TreatWoundItemTemplate.Build);
     }
 }
