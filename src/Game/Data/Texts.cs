@@ -1365,6 +1365,7 @@ public static class Texts
     /// <summary>Bonus list: caption of the jigsaw button.</summary>
     public static string JigsawCaption => Get("jigsawCaption");
 
+
     /// <summary>The dress-up quiz's questions, choices, hints and the girl's two lines, under the content folder.</summary>
     public static string DressUpContentPath => Get("dressUpContentPath");
 
@@ -1386,4 +1387,19 @@ public static class Texts
 
 
     public static string DressUpFallbackHint => Get("dressUpFallbackHint");
+
+    /// <summary>The wound treatment's tools, hints and lines, under the content folder.</summary>
+    public static string TreatWoundContentPath => Get("treatWoundContentPath");
+
+
+    public static string TreatWoundTitle => Get("treatWoundTitle");
+
+
+    public static string TreatWoundHelp => Get("treatWoundHelp");
+
+
+    public static string TreatWoundAddTimeLabel => Get("treatWoundAddTimeLabel");
+
+
+    public static string TreatWoundTipLabel => Get("treatWoundTipLabel");
 }

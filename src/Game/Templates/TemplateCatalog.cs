@@ -61,5 +61,7 @@ public static class TemplateCatalog
         Templates.Register(Texts.MinigameRiddeUIPath, MinigameRiddeUITemplate.Build);
         Templates.Register(Texts.JigsawGameUIPath, JigsawGameUITemplate.Build);
         Templates.Register(Texts.ChooseDressUIPath, ChooseDressUITemplate.Build);
+        Templates.Register(Texts.TreatWoundUIPath, TreatWoundUITemplate.Build);
+        Templates.Register(Texts.TreatWoundItemPath, TreatWoundItemTemplate.Build);
     }
 }

@@ -1,0 +1,13 @@
+using PancakeDays.Game.Data;
+using PancakeDays.Game.UI;
+using PancakeDays.Game.UI.Popup;
+
+namespace PancakeDays.Game.Controllers;
+
+/// <summary>The opener of the wound treatment, started from the story list at chapter 13.</summary>
+public sealed partial class GameController
+{
+    /// <summary>Opens the treatment over <paramref name="parent"/> (the story list), which closes with it after a success.</summary>
+    public TreatWoundUI? ShowTreatWound(PopupPanel parent) =>
+        ShowPanel<TreatWoundUI>(LoadTemplate(Texts.TreatWoundUIPath), afterOpening: panel => panel.Begin(parent));
+}

@@ -1,0 +1,516 @@
+using System.Numerics;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
+using PancakeDays.Engine.Resources;
+using PancakeDays.Engine.Tweening;
+using PancakeDays.Engine.UI;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Data;
+using PancakeDays.Game.Model;
+using Button = PancakeDays.Engine.UI.Button;
+using Color = PancakeDays.Engine.Core.Color;
+using Image = PancakeDays.Engine.UI.Image;
+
+namespace PancakeDays.Game.UI.Popup;
+
+/// <summary>
+/// Chapter 13: Daisy treats Mum's burn in fourteen steps against a two-minute countdown. Each step is one
+/// accepted drop of the step's tool (or of a thing lying in the scene) on its target; the step switches
+/// pictures and plays a short animation. Two video buttons add time or show the current step's hint. The last
+/// step's animation ends in success (the story moves on and the panel beneath closes too); running out of time
+/// ends in failure (only this panel closes, so the player can try again).
+/// </summary>
+public sealed class TreatWoundUI : PopupPanel
+{
+    public const int StartSeconds = 120;
+    public const int ExtraSeconds = 120;
+    private const int ChapterTreatWound = 13;
+    private const float AnimationSeconds = 2f;
+    private const float ShakeDegrees = 40f;
+    private const int ShakeVibrato = 10;
+    private const float ShakeRandomnessDegrees = 90f;
+    private static readonly Vector3 SkinRemoverStart = new(-126f, 170f, 0f);
+    private const float SkinRemoverEndY = 16f;
+    private static readonly Color Clear = new(1f, 1f, 1f, 0f);
+
+    public List<TreatWoundTool> tools = [];
+    public List<string> tips = [];
+    public Label timerText = null!;
+    public SceneObject toolsContent = null!;
+
+    public SceneObject wound00 = null!;
+    public SceneObject wound01 = null!;
+    public SceneObject changqunObj = null!;
+    public SceneObject yangqizhaoObj = null!;
+    public SceneObject shuyedaiObj = null!;
+    public SceneObject baozhaObj = null!;
+    public SceneObject tangshanggaoObj = null!;
+    public SceneObject shangkouObj = null!;
+    public SceneObject shangkou1Obj = null!;
+    public SceneObject shangkou2Obj = null!;
+    public SceneObject shangkou3Obj = null!;
+    public SceneObject penObj = null!;
+    public SceneObject piObj = null!;
+    public SceneObject newpiObj = null!;
+    public SceneObject jiujingObj = null!;
+    public SceneObject qupiqiObj = null!;
+    public SceneObject youshabuObj = null!;
+    public SceneObject yanshuiObj = null!;
+    public SceneObject kuochuanggongjuObj = null!;
+    public SceneObject chongxixiaoduObj = null!;
+    public SceneObject zhenxianObj = null!;
+    public SceneObject fengzhenObj = null!;
+    public SceneObject baozha1Obj = null!;
+
+    public int current;
+    public string? itemTemplate;
+    public PopupPanel? parentPopup;
+    public int timeLeft;
+    public bool timerPaused;
+
+    private TreatWoundContent content = new();
+
+    // The first end wins: time can run out during the last step's animation, and the panel ends only once.
+    private bool ended;
+
+    /// <summary>Called by the opener once the panel is open: the chapter-13 hook, the panel beneath, step 0.</summary>
+    public void Begin(PopupPanel? parent)
+    {
+        var player = GameData.playerInfo;
+        if (player.currentPlot == ChapterTreatWound && player.currentPlotStep == 2)
+        {
+            player.currentPlotStep = 3;
+            GameData.SaveAll();
+        }
+
+        parentPopup = parent;
+        current = 0;
+    }
+
+    /// <summary>An accepted drop: the next step.</summary>
+    public void NextStep()
+    {
+        current += 1;
+        SoundService.Instance?.PlaySfx(SfxType.cloth);
+        ShowStep();
+    }
+
+    /// <summary>The add-time button: the countdown waits for the video, which adds two minutes.</summary>
+    public void OnAddTimerClick()
+    {
+        timerPaused = true;
+        ShowVideo(OnAddTimeReward);
+    }
+
+    /// <summary>The hint button: the countdown waits for the video, which shows the hint of the step reached by then.</summary>
+    public void OnTip()
+    {
+        timerPaused = true;
+        ShowVideo(OnTipReward);
+    }
+
+    protected override void Awake()
+    {
+        timerText = Find(nameof(timerText)).GetComponent<Label>()!;
+        toolsContent = Find(nameof(toolsContent));
+        FindScenePictures();
+        content = LoadContent();
+
+        Find("addTimeButton").GetComponent<Button>()?.OnClick.AddListener(OnAddTimerClick);
+        Find("tipButton").GetComponent<Button>()?.OnClick.AddListener(OnTip);
+
+        StartRoutine(CountdownRoutine());
+        if (Templates.Has(Texts.TreatWoundItemPath))
+        {
+            itemTemplate = Texts.TreatWoundItemPath;
+        }
+        else
+        {
+            Log.Error($"TreatWoundUI: no tool-bar entry template at {Texts.TreatWoundItemPath}; the tool bar stays empty");
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        BuildToolBar();
+        ShowStep();
+    }
+
+    private void OnAddTimeReward()
+    {
+        timerPaused = false;
+        timeLeft += ExtraSeconds;
+    }
+
+    private void OnTipReward()
+    {
+        timerPaused = false;
+        var tip = current >= 0 && current < tips.Count ? tips[current] : "";
+        if (tip.Length == 0)
+        {
+            Log.Warning($"TreatWoundUI: no hint for step {current}");
+        }
+
+        GameController.Instance?.ShowToast(Texts.Format(Texts.TipToastFormat, tip));
+    }
+
+    // A video that gives nothing lets the countdown run on, so a failed video never freezes the clock for good.
+    private void ShowVideo(Action onReward)
+    {
+        var ads = RewardedAdService.Instance;
+        if (ads == null)
+        {
+            Log.Warning("TreatWoundUI: no rewarded-video service; the countdown runs on");
+            timerPaused = false;
+            return;
+        }
+
+        ads.ShowRewardedVideo(onReward, () => timerPaused = false);
+    }
+
+    private IEnumerator<Wait> CountdownRoutine()
+    {
+        timeLeft = StartSeconds;
+        timerPaused = false;
+        ShowTime();
+        yield return Wait.Seconds(1f);
+        while (true)
+        {
+            if (!timerPaused)
+            {
+                timeLeft -= 1;
+                if (timeLeft < 0)
+                {
+                    End(false);
+                    yield break;
+                }
+            }
+
+            ShowTime();
+            yield return Wait.Seconds(1f);
+        }
+    }
+
+    private void ShowTime() => timerText.Text = Texts.Format(Texts.CountdownFormat, timeLeft);
+
+    private void BuildToolBar()
+    {
+        for (var i = toolsContent.ChildCount - 1; i >= 0; i--)
+        {
+            toolsContent.GetChild(i).Destroy();
+        }
+
+        Shuffle(tools);
+        if (itemTemplate == null)
+        {
+            return;
+        }
+
+        foreach (var tool in tools)
+        {
+            var entry = Templates.Instantiate(itemTemplate, toolsContent);
+            var item = entry.GetComponent<TreatWoundItem>();
+            if (item == null)
+            {
+                Log.Error($"TreatWoundUI: template '{itemTemplate}' has no TreatWoundItem; entry removed");
+                entry.Destroy();
+                continue;
+            }
+
+            entry.SetActive(true);
+            item.Setup(tool, this);
+        }
+    }
+
+    /// <summary>Fisher-Yates: every order equally likely; k may equal n, which leaves that element where it is.</summary>
+    public static void Shuffle<T>(IList<T> list)
+    {
+        var n = list.Count;
+        while (n > 1)
+        {
+            var k = GameData.Random.Range(0, n);
+            n -= 1;
+            (list[k], list[n]) = (list[n], list[k]);
+        }
+    }
+
+    private void ShowStep()
+    {
+        switch (current)
+        {
+            case 0:
+                wound00.SetActive(true);
+                wound01.SetActive(false);
+                changqunObj.SetActive(true);
+                Hide(shuyedaiObj, yangqizhaoObj, baozhaObj, tangshanggaoObj);
+                break;
+            case 1:
+                changqunObj.SetActive(false);
+                break;
+            case 2:
+                yangqizhaoObj.SetActive(true);
+                break;
+            case 3:
+                shuyedaiObj.SetActive(true);
+                Say(content.firstLine, () =>
+                {
+                    wound00.SetActive(false);
+                    wound01.SetActive(true);
+                    shangkouObj.SetActive(true);
+                    Hide(shangkou1Obj, shangkou2Obj, shangkou3Obj, penObj, piObj, newpiObj, jiujingObj, qupiqiObj,
+                        youshabuObj, yanshuiObj, kuochuanggongjuObj, chongxixiaoduObj, zhenxianObj, fengzhenObj, baozha1Obj);
+                });
+                break;
+            case 4:
+                FadeOutAndHide(jiujingObj);
+                break;
+            case 5:
+                RemoveOldSkin();
+                break;
+            case 6:
+                youshabuObj.SetActive(true);
+                break;
+            case 7:
+                piObj.SetActive(false);
+                newpiObj.SetActive(true);
+                break;
+            case 8:
+                yanshuiObj.SetActive(true);
+                shangkouObj.SetActive(false);
+                shangkou1Obj.SetActive(true);
+                FadeOutAndHide(yanshuiObj);
+                break;
+            case 9:
+                ShakeAndHide(kuochuanggongjuObj);
+                FadeIn(shangkou2Obj);
+                break;
+            case 10:
+                FadeOutAndHide(chongxixiaoduObj);
+                break;
+            case 11:
+                shangkou3Obj.SetActive(true);
+                penObj.SetActive(false);
+                break;
+            case 12:
+                ShakeAndHide(zhenxianObj);
+                FadeIn(fengzhenObj);
+                break;
+            case 13:
+                baozhaObj.SetActive(true);
+                baozha1Obj.SetActive(true);
+                Say(content.secondLine, () =>
+                {
+                    wound00.SetActive(true);
+                    wound01.SetActive(false);
+                });
+                break;
+            case 14:
+                ShakeAndHide(tangshanggaoObj, () => End(true));
+                break;
+        }
+    }
+
+    // The skin remover sweeps down over the wound while its trace fills in; then the old skin lies in the basin.
+    private void RemoveOldSkin()
+    {
+        qupiqiObj.SetActive(true);
+        var trace = qupiqiObj.GetComponent<Image>();
+        if (trace != null)
+        {
+            trace.FillAmount = 0f;
+            trace.FillTo(1f, AnimationSeconds).SetEase(Ease.Linear);
+        }
+
+        if (qupiqiObj.ChildCount == 0)
+        {
+            penObj.SetActive(true);
+            piObj.SetActive(true);
+            return;
+        }
+
+        var remover = qupiqiObj.GetChild(0);
+        remover.SetActive(true);
+        remover.Rect.LocalPosition = SkinRemoverStart;
+        remover.Rect.MoveY(SkinRemoverEndY, AnimationSeconds).SetEase(Ease.Linear).OnComplete(() =>
+        {
+            remover.SetActive(false);
+            penObj.SetActive(true);
+            piObj.SetActive(true);
+        });
+    }
+
+    private void End(bool success)
+    {
+        timerPaused = true;
+        if (ended)
+        {
+            return;
+        }
+
+        ended = true;
+        Say(success ? content.successLine : content.failureLine, () =>
+        {
+            if (success)
+            {
+                var player = GameData.playerInfo;
+                if (player.currentPlot == ChapterTreatWound && player.currentPlotStep == 3)
+                {
+                    player.currentPlotStep = 4;
+                    GameData.SaveAll();
+                }
+
+                parentPopup?.Close();
+            }
+
+            Close();
+        });
+    }
+
+    // One line of the girl through the dialog box; the continuation of a panel already gone does nothing.
+    private void Say(string line, Action then)
+    {
+        void Continue()
+        {
+            if (!IsDestroyed && !GameObject.IsDestroyed)
+            {
+                then();
+            }
+        }
+
+        var dialog = new PlotDialogData { type = PlotDialogType.girl, dialog = [line] };
+        var controller = GameController.Instance;
+        if (controller?.ShowDialog(dialog, Continue) == null)
+        {
+            Continue();
+        }
+    }
+
+    private static void Hide(params SceneObject[] objects)
+    {
+        foreach (var o in objects)
+        {
+            o.SetActive(false);
+        }
+    }
+
+    private static void FadeOutAndHide(SceneObject o)
+    {
+        o.SetActive(true);
+        var picture = o.GetComponent<Graphic>();
+        if (picture == null)
+        {
+            o.SetActive(false);
+            return;
+        }
+
+        picture.ColorTo(Clear, AnimationSeconds).SetEase(Ease.Linear).OnComplete(() => o.SetActive(false));
+    }
+
+    private static void FadeIn(SceneObject o)
+    {
+        o.SetActive(true);
+        var picture = o.GetComponent<Graphic>();
+        if (picture != null)
+        {
+            picture.Color = Clear;
+            picture.ColorTo(Color.White, AnimationSeconds).SetEase(Ease.Linear);
+        }
+    }
+
+    private static void ShakeAndHide(SceneObject o, Action? then = null)
+    {
+        o.SetActive(true);
+        var rect = o.Rect;
+        rect.Runner().ShakeRotation(
+                () => rect.LocalEulerAngles,
+                e => rect.LocalEulerAngles = e,
+                AnimationSeconds,
+                ShakeDegrees,
+                ShakeVibrato,
+                ShakeRandomnessDegrees,
+                fadeOut: true,
+                ShakeRandomness.Harmonic,
+                rect)
+            .SetEase(Ease.Linear)
+            .OnComplete(() =>
+            {
+                rect.KillTweens();
+                o.SetActive(false);
+                then?.Invoke();
+            });
+    }
+
+    private TreatWoundContent LoadContent()
+    {
+        var loaded = TreatWoundContent.Load();
+        tips = [.. loaded.tips];
+        tools = [];
+        var scenePieces = GameObject.GetComponentsInChildren<TreatWoundSceneItem>(includeInactive: true);
+        foreach (var piece in scenePieces)
+        {
+            piece.treatWoundUI = this;
+        }
+
+        foreach (var entry in loaded.tools)
+        {
+            var target = FindTarget(entry.target);
+            if (!entry.IsSceneObject)
+            {
+                tools.Add(new TreatWoundTool { index = entry.index, id = entry.id, name = entry.name, target = target });
+                continue;
+            }
+
+            var piece = scenePieces.Find(p => p.index == entry.index);
+            if (piece == null)
+            {
+                Log.Warning($"TreatWoundUI: no thing in the scene for step {entry.index} ({entry.name})");
+                continue;
+            }
+
+            piece.targets.Add(target);
+        }
+
+        return loaded;
+    }
+
+    private RectTransform? FindTarget(string name)
+    {
+        var target = GameObject.FindDeep(name);
+        if (target == null)
+        {
+            Log.Warning($"TreatWoundUI: the scene has no area '{name}'; that piece never lands");
+        }
+
+        return target?.Rect;
+    }
+
+    private void FindScenePictures()
+    {
+        wound00 = Find(nameof(wound00));
+        wound01 = Find(nameof(wound01));
+        changqunObj = Find(nameof(changqunObj));
+        yangqizhaoObj = Find(nameof(yangqizhaoObj));
+        shuyedaiObj = Find(nameof(shuyedaiObj));
+        baozhaObj = Find(nameof(baozhaObj));
+        tangshanggaoObj = Find(nameof(tangshanggaoObj));
+        shangkouObj = Find(nameof(shangkouObj));
+        shangkou1Obj = Find(nameof(shangkou1Obj));
+        shangkou2Obj = Find(nameof(shangkou2Obj));
+        shangkou3Obj = Find(nameof(shangkou3Obj));
+        penObj = Find(nameof(penObj));
+        piObj = Find(nameof(piObj));
+        newpiObj = Find(nameof(newpiObj));
+        jiujingObj = Find(nameof(jiujingObj));
+        qupiqiObj = Find(nameof(qupiqiObj));
+        youshabuObj = Find(nameof(youshabuObj));
+        yanshuiObj = Find(nameof(yanshuiObj));
+        kuochuanggongjuObj = Find(nameof(kuochuanggongjuObj));
+        chongxixiaoduObj = Find(nameof(chongxixiaoduObj));
+        zhenxianObj = Find(nameof(zhenxianObj));
+        fengzhenObj = Find(nameof(fengzhenObj));
+        baozha1Obj = Find(nameof(baozha1Obj));
+    }
+
+    private SceneObject Find(string name) =>
+        GameObject.FindDeep(name) ?? throw new InvalidOperationException($"TreatWoundUI: the template has no '{name}'.");
+}
