@@ -78,10 +78,10 @@ function filterFor(layer, id) {
 function stackOf(name) {
   const entry = manifest.parts?.[name] ?? manifest.sprites[name];
   if (entry === undefined) throw new Error(`unknown sprite or part "${name}"`);
-  const spec = typeof entry === "string" ? { layers: [{ src: entry }] } : entry;
-  const w = spec.w ?? spec.size ?? manifest.defaultSize;
-  const h = spec.h ?? spec.size ?? manifest.defaultSize;
-  return { w, h, layers: spec.layers ?? [{ src: spec.src }] };
+  const item = typeof entry === "string" ? { layers: [{ src: entry }] } : entry;
+  const w = item.w ?? item.size ?? manifest.defaultSize;
+  const h = item.h ?? item.size ?? manifest.defaultSize;
+  return { w, h, layers: item.layers ?? [{ src: item.src }] };
 }
 
 function stackMarkup(stack, depth) {
