@@ -47,7 +47,8 @@ public static class GameScene
         var hud = new SceneObject(Texts.HudObjectName);
         canvas.AddChild(hud);
         hud.Rect.Stretch();
-        hud.AddComponent<HudSkillProgress>();
+        // High on the screen, clear of the griddle that the player taps while it shows.
+        hud.AddComponent<HudSkillProgress>().PanelPosition = new Vector2(0f, 330f);
 
         // The console sits on the canvas object itself; its button and view come after the panel root.
         canvas.AddComponent<DebugConsole>();

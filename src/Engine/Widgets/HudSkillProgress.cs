@@ -14,6 +14,7 @@ public sealed class HudSkillProgress : Component
     public const float ShowSeconds = 3f;
 
     private readonly Dictionary<string, Entry> _entries = [];
+    private Vector2 _panelPosition;
     private SceneObject? _panel;
     private Label? _title;
     private Label? _description;
@@ -49,6 +50,20 @@ public sealed class HudSkillProgress : Component
         Show(title, e);
     }
 
+    /// <summary>Where the panel shows, from the centre of the widget's object.</summary>
+    public Vector2 PanelPosition
+    {
+        get => _panelPosition;
+        set
+        {
+            _panelPosition = value;
+            if (_panel != null)
+            {
+                _panel.Rect.AnchoredPosition = value;
+            }
+        }
+    }
+
     protected override void Awake() => Build();
 
     protected override void Update()
@@ -82,9 +97,12 @@ public sealed class HudSkillProgress : Component
             return;
         }
 
-        _panel = WidgetParts.Node("skillProgressPanel", Owner, new Vector2(900, 220));
+        _panel = WidgetParts.Node("skillProgressPanel", Owner, new Vector2(900, 220), _panelPosition);
         _panel.SetActive(false);
         _panel.AddComponent<RoundedBox>().Color = new Color(0.1f, 0.1f, 0.14f, 0.88f);
+
+        // A notice only: taps go through to whatever lies beneath.
+        _panel.AddComponent<CanvasGroup>().BlocksRaycasts = false;
         _icon = WidgetParts.Node("icon", _panel, new Vector2(140, 140), new Vector2(-360, 0)).AddComponent<Image>();
         _icon.PreserveAspect = true;
         _title = WidgetParts.Text("title", _panel, new Vector2(640, 60), new Vector2(60, 65), 44, TextAlign.Left);

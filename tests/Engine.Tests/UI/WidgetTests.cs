@@ -68,6 +68,26 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void The_hud_panel_shows_where_it_is_placed_and_lets_taps_through()
+    {
+        var clicks = 0;
+        var under = On<Image>("under");
+        under.Rect.Size = new(1080, 1920);
+        under.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+        var hud = On<HudSkillProgress>("hud").GetComponent<HudSkillProgress>()!;
+        hud.Owner.Rect.Stretch();
+        hud.PanelPosition = new(0, 330);
+        hud.Register("Speed", 1, 10, "taps per second", null);
+        hud.SetValue("Speed", 2);
+
+        var panel = hud.Owner.Find("skillProgressPanel")!;
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector2(540, 960 + 330), panel.Rect.WorldCenter);
+        _game.TapAt(panel.Rect.WorldCenter);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void The_video_overlay_takes_every_pointer_while_it_shows_and_counts_down()
     {
         var clicks = 0;
