@@ -14,6 +14,7 @@ public sealed class SceneObject : IDestroyable
     private readonly List<Component> _components = [];
     private bool _activeSelf = true;
     private bool _activeInHierarchy;
+    private bool _wasActiveInHierarchy;
     private bool _destroyQueued;
 
     public SceneObject(string name)
@@ -392,15 +393,33 @@ public sealed class SceneObject : IDestroyable
         }
     }
 
-    /// <summary>Recomputes the active state of this subtree and makes the wake, enable and disable calls it implies.</summary>
+    /// <summary>
+    /// Recomputes the active state of this subtree and makes the wake, enable and disable calls it implies. The
+    /// whole subtree's state is settled first, so a component woken or enabled here already sees its children
+    /// active, and an object it creates under them wakes at once.
+    /// </summary>
     internal void RefreshActivation()
     {
-        var was = _activeInHierarchy;
-        var now = _activeSelf && !Dying && Stage != null &&
-            (Parent == null ? Stage.Root == this : Parent._activeInHierarchy);
-        _activeInHierarchy = now;
+        SettleActiveState();
+        RunActivationCalls();
+    }
 
-        if (was && !now && Stage != null)
+    private void SettleActiveState()
+    {
+        _wasActiveInHierarchy = _activeInHierarchy;
+        _activeInHierarchy = _activeSelf && !Dying && Stage != null &&
+            (Parent == null ? Stage.Root == this : Parent._activeInHierarchy);
+        for (var i = 0; i < _children.Count; i++)
+        {
+            _children[i].SettleActiveState();
+        }
+    }
+
+    // Safe to run again on an object a nested refresh has already handled: waking happens once, and enable and
+    // disable calls only on a real change.
+    private void RunActivationCalls()
+    {
+        if (_wasActiveInHierarchy && !_activeInHierarchy && Stage != null)
         {
             // Routines end with the object: deactivation stops them, as destruction does.
             foreach (var c in _components)
@@ -409,6 +428,7 @@ public sealed class SceneObject : IDestroyable
             }
         }
 
+        _wasActiveInHierarchy = _activeInHierarchy;
         for (var i = 0; i < _components.Count; i++)
         {
             var c = _components[i];
@@ -422,7 +442,7 @@ public sealed class SceneObject : IDestroyable
 
         for (var i = 0; i < _children.Count; i++)
         {
-            _children[i].RefreshActivation();
+            _children[i].RunActivationCalls();
         }
     }
 

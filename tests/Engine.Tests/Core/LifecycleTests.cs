@@ -35,6 +35,25 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void An_object_made_under_a_child_while_its_panel_is_being_enabled_wakes_at_once()
+    {
+        var panel = Obj("panel", active: false);
+        var list = Obj("list");
+        panel.AddChild(list);
+        panel.GetComponent<Recorder>()!.OnEnabled = _ =>
+        {
+            list.AddChild(Obj("row"));
+            Recorder.Calls.Add("row made");
+        };
+        _game.Root.AddChild(panel);
+        Recorder.Reset();
+
+        panel.SetActive(true);
+
+        Assert.Equal(["panel.Awake", "panel.OnEnable", "row.Awake", "row.OnEnable", "row made", "list.Awake", "list.OnEnable"], Recorder.Calls);
+    }
+
+    [Fact]
     public void An_inactive_template_wakes_only_when_activated_and_a_detached_tree_only_when_attached()
     {
         var template = Obj("template", active: false);

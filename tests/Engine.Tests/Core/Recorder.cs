@@ -14,6 +14,8 @@ public sealed class Recorder : Component
 
     public Action<Recorder>? OnUpdate { get; set; }
 
+    public Action<Recorder>? OnEnabled { get; set; }
+
     public static void Reset() => Calls.Clear();
 
     protected override void Awake()
@@ -22,7 +24,11 @@ public sealed class Recorder : Component
         OnAwake?.Invoke(this);
     }
 
-    protected override void OnEnable() => Write("OnEnable");
+    protected override void OnEnable()
+    {
+        Write("OnEnable");
+        OnEnabled?.Invoke(this);
+    }
 
     protected override void OnDisable() => Write("OnDisable");
 
