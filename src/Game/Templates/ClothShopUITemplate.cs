@@ -12,6 +12,6 @@ public static class ClothShopUITemplate
             Ui.Card("card", (940, 1500),
                 Ui.Image("titleIcon", "UI/wardrobe", (110, 110), x: -250, y: 650),
                 Ui.Text("titleText", Texts.WardrobeTitle, Theme.TitleSize, x: 40, y: 650, box: (480, 100)),
-                ScrollList.Build("scrollView", "itemParent", (880, 1280), y: -60),
+                ShopParts.ScrollList("scrollView", (880, 1280), "itemParent", spacing: 24).At(0, -60),
                 Ui.CloseButton(430, 710)));
 }

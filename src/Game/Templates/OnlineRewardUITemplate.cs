@@ -12,6 +12,6 @@ public static class OnlineRewardUITemplate
             Ui.Card("card", (940, 1500),
                 Ui.Image("titleIcon", "UI/gift", (110, 110), x: -290, y: 650),
                 Ui.Text("titleText", Texts.OnlineRewardTitle, Theme.TitleSize, x: 40, y: 650, box: (560, 100)),
-                ScrollList.Build("scrollView", "itemParent", (880, 1280), y: -60),
+                ShopParts.ScrollList("scrollView", (880, 1280), "itemParent", spacing: 24).At(0, -60),
                 Ui.CloseButton(430, 710)));
 }

@@ -7,7 +7,7 @@ using Color = PancakeDays.Engine.Core.Color;
 
 namespace PancakeDays.Game.TemplateBuilders;
 
-/// <summary>The pieces the shop templates share: the scrolling list of rows and the lock cover of a row.</summary>
+/// <summary>The pieces the shop and list templates share: the scrolling list of rows and the lock cover of a row.</summary>
 public static class ShopParts
 {
     /// <summary>The shade of a locked row.</summary>
