@@ -1,7 +1,6 @@
 using System.Globalization;
 using PancakeDays.Engine.Audio;
 using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tests.Save;
 
 namespace PancakeDays.Engine.Tests.Audio;
 

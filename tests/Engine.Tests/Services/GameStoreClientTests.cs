@@ -1,5 +1,4 @@
 using PancakeDays.Engine.Services;
-using PancakeDays.Engine.Tests.Save;
 
 namespace PancakeDays.Engine.Tests.Services;
 

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using PancakeDays.Engine.Services;
-using PancakeDays.Engine.Tests.Save;
 
 namespace PancakeDays.Engine.Tests.Services;
 
