@@ -1068,6 +1068,8 @@ public static class Texts
 
     public static string OpeningCaption => Get("openingCaption");
 
+    public static string OpeningQuestion => Get("openingQuestion");
+
 
     public static string AcceptLabel => Get("acceptLabel");
 
