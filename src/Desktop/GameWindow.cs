@@ -138,7 +138,7 @@ public sealed class GameWindow : IDisposable
 
             Raylib.EndDrawing();
             stats.EndFrame();
-            stats.MarkFirstFrame();
+            stats.MarkFirstFrame(list.Count > 0);
             if (last)
             {
                 break;

@@ -65,6 +65,14 @@ public static class GameData
     public const string OnlineTimeKeyStem = "TodayOnlineTime_";
     public const string QuitTimeKey = "QuitTime";
     public const string FirstLaunchKey = "FirstLaunch";
+    public const string OutfitKey = "CurrentOutfit";
+
+    // Per-item keys: the item's id followed by one of these.
+    public const string VideoCountSuffix = "_videos";
+    public const string LevelSuffix = "_level";
+    public const string StarSuffix = "_stars";
+    public const string CompletedPicSuffix = "_completedPics";
+    public const string PrintedCellSuffix = "_printedCells";
 
     /// <summary>Today's date in keys: the local calendar day, culture-free so keys never change with the locale.</summary>
     public const string DateKeyFormat = "yyyy-MM-dd";

@@ -125,6 +125,6 @@ public static class AIPrinterUITemplate
         Ui.Stretch(name,
                 Ui.Solid("dim", Dim, (1080, 1920), raycast: true),
                 Ui.Card("card", card, children)
-                    .Add(Ui.IconButton("viewCloseButton", "UI/close", (100, 100), (card.W / 2f) - 40f, (card.H / 2f) - 40f)))
+                    .Add(Ui.IconButton("viewCloseButton", Texts.CloseIcon, (100, 100), (card.W / 2f) - 40f, (card.H / 2f) - 40f)))
             .Hidden();
 }

@@ -9,7 +9,7 @@ public static class AutoClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<AutoClickUI>("AutoClickUI",
-            BoostCard.Build(Texts.AutoClickTitle, "UI/exp",
+            BoostCard.Build(Texts.AutoClickTitle, Texts.ExpIcon,
                 Ui.Text("descText", Texts.AutoClickMessage, Theme.SmallSize, y: 100, box: (740, 130), color: Theme.InkSoft),
                 Ui.Box("infoBox", (740, 180), Theme.CreamDeep,
                         Ui.Text("mgsText", Texts.ResetText, Theme.BodySize, box: (700, 160)))

@@ -9,7 +9,7 @@ public static class AutoMoneyClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<AutoMoneyClickUI>("AutoMoneyClickUI",
-            BoostCard.Build(Texts.AutoMoneyClickTitle, "UI/money",
+            BoostCard.Build(Texts.AutoMoneyClickTitle, Texts.MoneyIcon,
                 Ui.Text("descText", Texts.AutoMoneyClickMessage, Theme.SmallSize, y: 100, box: (740, 130), color: Theme.InkSoft),
                 Ui.Box("infoBox", (740, 180), Theme.CreamDeep,
                         Ui.Text("mgsText", Texts.ResetText, Theme.BodySize, box: (700, 160)))

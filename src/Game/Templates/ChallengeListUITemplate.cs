@@ -12,7 +12,7 @@ public static class ChallengeListUITemplate
     public static SceneObject Build() =>
         Ui.Panel<ChallengeListUI>("ChallengeListUI",
             Ui.Card("card", (980, 1560),
-                Ui.Image("badge", "UI/challenge", (120, 120), x: -330, y: 690),
+                Ui.Image("badge", Texts.ChallengeIcon, (120, 120), x: -330, y: 690),
                 Ui.Text("title", Texts.ChallengeListTitle, Theme.TitleSize, y: 690, box: (560, 100)),
                 Ui.CloseButton(430, 700),
                 Rows()));

@@ -14,7 +14,7 @@ public static class ClothShopItemTemplate
     public static SceneObject Build() =>
         Ui.Box("ClothShopItem", (860, 220), Theme.White,
                 Ui.Box("iconBox", (190, 190), Theme.CreamDeep,
-                        Ui.Image("icon", "Cloth/cloth_default", (160, 160)),
+                        Ui.Image("icon", Texts.ClothDefaultSprite, (160, 160)),
                         Ui.Box("lockImage", (190, 190), Theme.Shadow).Hidden())
                     .At(-315, 0),
                 Ui.Text("clothNameTxt", Texts.ResetText, Theme.BodySize, x: -45, box: (330, 160), align: TextAlign.Left),

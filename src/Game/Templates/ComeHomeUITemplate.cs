@@ -22,19 +22,19 @@ public static class ComeHomeUITemplate
         Ui.Panel<ComeHomeUI>("ComeHomeUI",
             Ui.Solid("bg", Evening, (1080, 1920), raycast: true).With<Button>(),
             // The night before the story: a few stars and the talking pancake, behind the picture that zooms in.
-            Ui.Image("star0", "Items/star", (70, 70), x: -380, y: 560).With<IdlePulse>(),
-            Ui.Image("star1", "Items/sparkle", (90, 90), x: 360, y: 480).With<IdlePulse>(),
-            Ui.Image("star2", "Items/star", (50, 50), x: 300, y: 860).With<IdlePulse>(),
-            Ui.Image("star3", "Items/sparkle", (60, 60), x: -300, y: 120).With<IdlePulse>(),
-            Ui.Image("logo", "Characters/pancake", (460, 460), y: 200).With<IdlePulse>(),
+            Ui.Image("star0", Texts.StarSprite, (70, 70), x: -380, y: 560).With<IdlePulse>(),
+            Ui.Image("star1", Texts.SparkleSprite, (90, 90), x: 360, y: 480).With<IdlePulse>(),
+            Ui.Image("star2", Texts.StarSprite, (50, 50), x: 300, y: 860).With<IdlePulse>(),
+            Ui.Image("star3", Texts.SparkleSprite, (60, 60), x: -300, y: 120).With<IdlePulse>(),
+            Ui.Image("logo", Texts.PancakeSprite, (460, 460), y: 200).With<IdlePulse>(),
             Ui.Text("title", Texts.GameTitle, Theme.TitleSize * 1.3f, y: 730, color: Theme.Gold),
             // Zoomed to 1.2 the picture fills the whole screen, so the title screen is gone behind it.
             Ui.Solid("main", PictureSky, (900, 1600))
                 .Add(
                     Ui.Solid("lawn", Lawn, (900, 620), y: -490),
-                    Ui.Image("house", "Houses/house_cottage", (560, 560), y: 300),
-                    Ui.Image("mother", "Characters/mother", (260, 260), x: 150, y: -90),
-                    Ui.Image("daughter", "Characters/girl", (260, 260), x: -150, y: -90),
+                    Ui.Image("house", Texts.HouseCottageSprite, (560, 560), y: 300),
+                    Ui.Image("mother", Texts.MotherSprite, (260, 260), x: 150, y: -90),
+                    Ui.Image("daughter", Texts.GirlSprite, (260, 260), x: -150, y: -90),
                     Ui.Text("caption", Texts.OpeningCaption, Theme.HeadingSize, y: 660, box: (800, 80))),
             Ui.Text("startText", Texts.StartPrompt, Theme.HeadingSize, y: -560, color: PromptDim),
             Ui.Stretch("btns",

@@ -9,7 +9,7 @@ public static class DoubleClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<DoubleClickUI>("DoubleClickUI",
-            BoostCard.Build(Texts.DoubleClickTitle, "UI/level",
+            BoostCard.Build(Texts.DoubleClickTitle, Texts.LevelIcon,
                 Ui.Box("infoBox", (740, 260), Theme.CreamDeep,
                         Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
                         Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))

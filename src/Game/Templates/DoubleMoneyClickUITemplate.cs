@@ -9,7 +9,7 @@ public static class DoubleMoneyClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<DoubleMoneyClickUI>("DoubleMoneyClickUI",
-            BoostCard.Build(Texts.DoubleMoneyClickTitle, "UI/money",
+            BoostCard.Build(Texts.DoubleMoneyClickTitle, Texts.MoneyIcon,
                 Ui.Box("infoBox", (740, 260), Theme.CreamDeep,
                         Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
                         Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))

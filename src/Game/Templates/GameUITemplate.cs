@@ -53,13 +53,13 @@ public static class GameUITemplate
             StatsBar(),
             Profile(),
             Ui.Stretch("sideBtns",
-                SideButton("wardrobeButton", "UI/wardrobe", Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
-                SideButton("onlineRewardButton", "UI/gift", Texts.MainOnlineRewardLabel, Texts.OnlineRewardUIPath, -440, 370),
-                SideButton("settingButton", "UI/settings", Texts.MainSettingsLabel, Texts.SettingUIPath, -440, 180),
-                SideButton("printerButton", "UI/printer", Texts.MainPrinterLabel, Texts.AIPrinterUIPath, -440, -10),
-                SideButton("expUpgradeButton", "UI/exp", Texts.MainExpUpgradeLabel, Texts.ExpUpgradeUIPath, 440, 560),
-                SideButton("autoClickButton", "UI/boost", Texts.MainAutoClickLabel, Texts.AutoClickUIPath, 440, 370),
-                SideButton("doubleClickButton", "UI/level", Texts.MainDoubleClickLabel, Texts.DoubleClickUIPath, 440, 180)),
+                SideButton("wardrobeButton", Texts.WardrobeIcon, Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
+                SideButton("onlineRewardButton", Texts.GiftIcon, Texts.MainOnlineRewardLabel, Texts.OnlineRewardUIPath, -440, 370),
+                SideButton("settingButton", Texts.SettingsIcon, Texts.MainSettingsLabel, Texts.SettingUIPath, -440, 180),
+                SideButton("printerButton", Texts.PrinterIcon, Texts.MainPrinterLabel, Texts.AIPrinterUIPath, -440, -10),
+                SideButton("expUpgradeButton", Texts.ExpIcon, Texts.MainExpUpgradeLabel, Texts.ExpUpgradeUIPath, 440, 560),
+                SideButton("autoClickButton", Texts.BoostIcon, Texts.MainAutoClickLabel, Texts.AutoClickUIPath, 440, 370),
+                SideButton("doubleClickButton", Texts.LevelIcon, Texts.MainDoubleClickLabel, Texts.DoubleClickUIPath, 440, 180)),
             SceneUpgradeButton(),
             BottomBar(),
             Ui.Stretch("broomObj", Brooms(dirt)).Hidden(),
@@ -114,7 +114,7 @@ public static class GameUITemplate
     }
 
     private static SceneObject DirtPiece(string name, float x, float y) =>
-        Ui.Image(name, "Items/dirt", (130, 130), x, y)
+        Ui.Image(name, Texts.DirtSprite, (130, 130), x, y)
             .Add(Ui.Solid("hitArea", Color.Clear, (180, 180)));
 
     // One broom per piece, stacked at the same spot, so the player always sees one broom to drag.
@@ -124,8 +124,8 @@ public static class GameUITemplate
             Ui.Solid($"broom{i}", Color.Clear, (200, 240), raycast: true)
                 .At(400, -260)
                 .Add(
-                    Ui.Image("sweepEffect", "Items/sparkle", (200, 200), x: -50, y: -80).Hidden(),
-                    Ui.Image("broomHead", "Items/broom", (220, 220)))
+                    Ui.Image("sweepEffect", Texts.SparkleSprite, (200, 200), x: -50, y: -80).Hidden(),
+                    Ui.Image("broomHead", Texts.BroomSprite, (220, 220)))
                 .With<Broom>()),
         Ui.Image("broomFingerObj", Texts.TutorialFingerSprite, (150, 150), x: 400, y: -330),
     ];
@@ -140,13 +140,13 @@ public static class GameUITemplate
                 Ui.Box("expBar", (520, 46), BarTrack,
                         Filled(Ui.Solid("expProgressImage", Theme.Mint, (500, 30))))
                     .At(-40, -38),
-                Ui.Image("moneyIcon", "UI/money", (80, 80), x: 290),
+                Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 290),
                 Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 410, box: (200, 80)))
             .At(0, 835);
 
     private static SceneObject Profile() =>
         Ui.Box("profileObj", (300, 96), Theme.Cream,
-                Ui.Image("portrait", "Characters/girl", (76, 76), x: -100),
+                Ui.Image("portrait", Texts.GirlSprite, (76, 76), x: -100),
                 Ui.Text("name", Texts.GirlName, Theme.SmallSize, x: 40, box: (190, 70)))
             .At(-360, 690);
 
@@ -161,9 +161,9 @@ public static class GameUITemplate
     private static SceneObject BottomBar() =>
         Ui.Box("bottomObj", (1080, 250), Theme.Cream,
                 Ui.Stretch("bottomBtns",
-                    Ui.IconButton(Texts.StoryListButtonName, "UI/story", (130, 130), -390, 20, Texts.MainStoryLabel).Opens(Texts.PlotListUIPath),
+                    Ui.IconButton(Texts.StoryListButtonName, Texts.StoryIcon, (130, 130), -390, 20, Texts.MainStoryLabel).Opens(Texts.PlotListUIPath),
                     Ui.Button(Texts.MoneyScreenButtonName, Texts.MainMoneyLabel, (520, 150), y: 10).Opens(Texts.MakeMoneyUIPath),
-                    Ui.IconButton("missionButton", "Items/star", (130, 130), 390, 20, Texts.MainMissionLabel)))
+                    Ui.IconButton("missionButton", Texts.StarSprite, (130, 130), 390, 20, Texts.MainMissionLabel)))
             .At(0, -835);
 
     private static SceneObject Filled(SceneObject bar)

@@ -10,7 +10,7 @@ public static class HouseShopUITemplate
     public static SceneObject Build() =>
         Ui.Panel<HouseShopUI>("HouseShopUI",
             Ui.Card("card", (960, 1600),
-                    Ui.Image("titleIcon", "UI/house", (110, 110), x: -300, y: 715),
+                    Ui.Image("titleIcon", Texts.HouseIcon, (110, 110), x: -300, y: 715),
                     Ui.Text("title", Texts.HouseShopTitle, Theme.TitleSize, y: 715, box: (560, 100)),
                     Ui.Box("costBox", (420, 150), Theme.CreamDeep,
                             Ui.Text("costCaption", Texts.HouseCostCaption, Theme.SmallSize * 0.9f, y: 38, box: (400, 56), color: Theme.InkSoft),

@@ -9,7 +9,7 @@ public static class TripleIncomeUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<TripleIncomeUI>("TripleIncomeUI",
-            BoostCard.Build(Texts.TripleIncomeTitle, "Reward/TripleMoneyTime",
+            BoostCard.Build(Texts.TripleIncomeTitle, Texts.RewardTripleSprite,
                 Ui.Box("infoBox", (740, 220), Theme.CreamDeep,
                         Ui.Text("descText", Texts.TripleIncomeMessage, Theme.BodySize, box: (700, 200)))
                     .At(0, 0),

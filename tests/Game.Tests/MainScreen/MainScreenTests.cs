@@ -112,7 +112,7 @@ public sealed class MainScreenTests
         var screen = game.Screen();
         Assert.Equal(Texts.OutfitSpriteFolder + Texts.DefaultOutfitId, screen.girl!.SpritePath);
 
-        GameData.SaveValue(Texts.OutfitKey, "cloth_dress");
+        GameData.SaveValue(GameData.OutfitKey, "cloth_dress");
         GameData.RaiseClothChanged();
 
         Assert.Equal(Texts.OutfitSpriteFolder + "cloth_dress", screen.girl.SpritePath);

@@ -63,6 +63,6 @@ public sealed class PrinterCompletionTests : GameDataTestBase
         Assert.Equal(1, GameData.aiPrintInfo.printerIndex);
         Assert.Equal(1, savedIndex);
         Assert.Equal(0, cellsWhenAnnounced);
-        Assert.Equal(2, Store.GetInt("p0" + PrintData.CompletedPicSuffix));
+        Assert.Equal(2, Store.GetInt("p0" + GameData.CompletedPicSuffix));
     }
 }

@@ -138,7 +138,7 @@ public sealed class PrinterTapTests : IDisposable
         GameData.RaisePrinterTap();
         var store = printer.Game.Store;
 
-        Assert.Equal(2, store.GetInt("printer_basic" + PrintData.PrintedCellSuffix));
+        Assert.Equal(2, store.GetInt("printer_basic" + GameData.PrintedCellSuffix));
         Assert.Equal(0, store.GetRecord(GameData.AIPrintInfoKey, new Game.Model.AIPrintInfo()).pigClick);
     }
 }

@@ -153,7 +153,7 @@ public sealed class CarShopTests : IDisposable
         WatchVideo(scooter);
 
         Assert.True(GameData.GetFlag(Scooter));
-        Assert.Equal(1, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(1, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
     }
 
     [Fact]
@@ -164,7 +164,7 @@ public sealed class CarShopTests : IDisposable
 
         WatchVideo(scooter);
 
-        Assert.Equal(0, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(0, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
         Assert.Equal(Texts.Format(Texts.VideoProgressFormat, 0, 2.0), VideoLabel(scooter));
     }
 
@@ -176,7 +176,7 @@ public sealed class CarShopTests : IDisposable
         WatchVideo(scooter);
 
         Assert.Null(RewardedAdService.Instance!.pendingReward);
-        Assert.Equal(0, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(0, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
     }
 
     [Fact]
@@ -190,7 +190,7 @@ public sealed class CarShopTests : IDisposable
         scooter.ObtainCar();
 
         Assert.Equal(1, GameData.makeMoneyInfo.unlockCarIndex);
-        Assert.Equal(0, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(0, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
         Assert.Null(game.RewardPanel());
     }
 

@@ -41,7 +41,7 @@ public sealed class CarShopItem : Component
 
     private bool bound;
 
-    private string VideoCountKey => car!.id + Texts.VideoCountSuffix;
+    private string VideoCountKey => car!.id + GameData.VideoCountSuffix;
 
     private int VideosWatched => GameData.LoadValue(VideoCountKey, 0);
 

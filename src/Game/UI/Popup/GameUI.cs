@@ -239,7 +239,7 @@ public sealed class GameUI : PopupPanel
     {
         if (girl != null)
         {
-            girl.SpritePath = Texts.OutfitSpriteFolder + GameData.LoadValue(Texts.OutfitKey, Texts.DefaultOutfitId);
+            girl.SpritePath = Texts.OutfitSpriteFolder + GameData.LoadValue(GameData.OutfitKey, Texts.DefaultOutfitId);
         }
 
         for (var i = 0; i < scenesUpgradeObj.Count; i++)

@@ -34,7 +34,7 @@ public sealed class HouseShopItem : Component
 
     private bool bound;
 
-    private string LevelKey => house!.id + Texts.LevelSuffix;
+    private string LevelKey => house!.id + GameData.LevelSuffix;
 
     private int Level => GameData.LoadValue(LevelKey, 1);
 

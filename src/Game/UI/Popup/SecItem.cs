@@ -47,9 +47,9 @@ public sealed class SecItem : Component
         _ => 0f,
     };
 
-    public static int Level(SecData sec) => GameData.LoadValue(sec.id + Texts.LevelSuffix, 1);
+    public static int Level(SecData sec) => GameData.LoadValue(sec.id + GameData.LevelSuffix, 1);
 
-    public static int Stars(SecData sec) => GameData.LoadValue(sec.id + Texts.StarSuffix, 0);
+    public static int Stars(SecData sec) => GameData.LoadValue(sec.id + GameData.StarSuffix, 0);
 
     /// <summary>Price of the level up from <paramref name="level"/>.</summary>
     public static double LevelUpPrice(SecData sec, int level) => sec.priceBase + (sec.priceAdd * level);
@@ -171,7 +171,7 @@ public sealed class SecItem : Component
         }
 
         SoundService.Instance?.PlaySfx(SfxType.upgrade);
-        GameData.SaveValue(sec.id + Texts.LevelSuffix, level + 1);
+        GameData.SaveValue(sec.id + GameData.LevelSuffix, level + 1);
         GameData.makeMoneyInfo.secAddIncome += sec.incomeAdd;
         GameData.RaiseIncomeChanged();
         if (level + 1 == BonusLevel)
@@ -199,7 +199,7 @@ public sealed class SecItem : Component
     {
         var starCount = Stars(sec);
         var bonus = StarBonus(starCount);
-        GameData.SaveValue(sec.id + Texts.StarSuffix, starCount + 1);
+        GameData.SaveValue(sec.id + GameData.StarSuffix, starCount + 1);
         GameData.makeMoneyInfo.secClickIncome += bonus;
         GameData.RaiseIncomeChanged();
         GameData.SaveAll();
