@@ -1,10 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Game.UI;
-using Button = PancakeDays.Engine.UI.Button;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>

@@ -1,9 +1,5 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Controllers;
 

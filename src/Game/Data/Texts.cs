@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
-using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Game.Data;
 

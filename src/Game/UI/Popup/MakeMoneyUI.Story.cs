@@ -1,11 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The money screen's share of the story: what shows at which step, the driver and its hooks.</summary>
