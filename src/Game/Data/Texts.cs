@@ -376,6 +376,7 @@ public static class Texts
     public static string DeclineOperationName => Get();
     public static string GameTitle => Get();
     public static string OpeningCaption => Get();
+    public static string OpeningQuestion => Get();
     public static string AcceptLabel => Get();
     public static string DeclineLabel => Get();
     public static string HouseCottageSprite => Get();
