@@ -94,6 +94,7 @@ public sealed partial class GameController : Component
         StartRoutine(AutoExpClickLoop());
         StartRoutine(AutoMoneyClickLoop());
         StartPrinterRoutine();
+        StartRoutine(AutoSaveLoop());
 
         GameData.LoadAll();
         tutorialHighlights = [];

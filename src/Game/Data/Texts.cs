@@ -318,9 +318,6 @@ public static class Texts
     public static string AdAppId => Get("adAppId");
 
 
-    public static string AdAppKey => Get("adAppKey");
-
-
     public static string AdPlacementId => Get("adPlacementId");
 
 
@@ -334,9 +331,6 @@ public static class Texts
 
 
     public static string StoreClientId => Get("storeClientId");
-
-
-    public static string StoreClientToken => Get("storeClientToken");
 
 
     public static string SpotlightShaderName => Get("spotlightShaderName");

@@ -72,7 +72,7 @@ public abstract class GameDataTestBase : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GameData.ResetForNewRun();
         GameData.Store = new MemorySaveStore();
