@@ -1,6 +1,5 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
-using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Engine.Save;
 
