@@ -131,8 +131,6 @@ public static class Texts
     public static string OpeningSceneTrack => Get();
     public static string OpenStateName => Get();
     public static string CloseStateName => Get();
-    public static string AdAppKey => Get();
-    public static string StoreClientToken => Get();
     public static string ResetText => Get();
     public static string NotEnoughMoney => Get();
     public static string LevelPrefix => Get();
