@@ -1,10 +1,7 @@
 using System.Globalization;
-using System.Numerics;
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Engine.Audio;
 using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Drawing;
 
 namespace PancakeDays.Desktop;
 

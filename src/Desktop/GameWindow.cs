@@ -1,9 +1,6 @@
-using System.Numerics;
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Drawing;
 using PancakeDays.Engine.Input;
 using Raylib_cs;
 
@@ -138,7 +135,7 @@ public sealed class GameWindow : IDisposable
 
             Raylib.EndDrawing();
             stats.EndFrame();
-            stats.MarkFirstFrame();
+            stats.MarkFirstFrame(list.Count > 0);
             if (last)
             {
                 break;

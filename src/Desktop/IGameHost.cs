@@ -1,6 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Drawing;
-
 namespace PancakeDays.Desktop;
 
 /// <summary>

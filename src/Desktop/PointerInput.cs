@@ -1,4 +1,3 @@
-using System.Numerics;
 using PancakeDays.Engine.Input;
 using Raylib_cs;
 

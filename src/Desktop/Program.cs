@@ -1,6 +1,5 @@
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Platform;
 using PancakeDays.Engine.Save;
 using PancakeDays.Game;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Drawing;
 using PancakeDays.Game;
 
 namespace PancakeDays.Desktop;

@@ -1,13 +1,5 @@
-using System.Numerics;
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.Resources;
 using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.TemplateBuilders;
 
 namespace PancakeDays.Game;
 

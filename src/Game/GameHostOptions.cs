@@ -1,5 +1,4 @@
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Platform;
 using PancakeDays.Engine.Save;
 using PancakeDays.Engine.Services;

@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Drawing;
 
 /// <summary>Walks the active tree in sibling order and fills the draw list; allocates nothing once warmed up.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.Input;
 
 /// <summary>What a pointer handler is told. Canvas units, y up. One instance per finger, reused.</summary>

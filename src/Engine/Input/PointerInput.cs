@@ -1,8 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Input;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Engine.Save;
 

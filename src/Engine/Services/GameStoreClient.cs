@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Engine.Services;
 
 /// <summary>The game-store client stand-in: the game only starts it, so it keeps the options and says it started.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json;
-using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Engine.Services;
 

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The routines that run for the whole game, and the experience and money tap handlers.</summary>

@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>

@@ -1,9 +1,5 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Controllers;
 
@@ -65,6 +61,14 @@ public static class GameData
     public const string OnlineTimeKeyStem = "TodayOnlineTime_";
     public const string QuitTimeKey = "QuitTime";
     public const string FirstLaunchKey = "FirstLaunch";
+    public const string OutfitKey = "CurrentOutfit";
+
+    // Per-item keys: the item's id followed by one of these.
+    public const string VideoCountSuffix = "_videos";
+    public const string LevelSuffix = "_level";
+    public const string StarSuffix = "_stars";
+    public const string CompletedPicSuffix = "_completedPics";
+    public const string PrintedCellSuffix = "_printedCells";
 
     /// <summary>Today's date in keys: the local calendar day, culture-free so keys never change with the locale.</summary>
     public const string DateKeyFormat = "yyyy-MM-dd";

@@ -1,10 +1,6 @@
 using System.Text.Json;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Platform;
 using PancakeDays.Engine.Services;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Controllers;
 

@@ -1,7 +1,4 @@
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Controllers;
 

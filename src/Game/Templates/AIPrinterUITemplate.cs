@@ -1,13 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-using Color = PancakeDays.Engine.Core.Color;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -125,6 +115,6 @@ public static class AIPrinterUITemplate
         Ui.Stretch(name,
                 Ui.Solid("dim", Dim, (1080, 1920), raycast: true),
                 Ui.Card("card", card, children)
-                    .Add(Ui.IconButton("viewCloseButton", "UI/close", (100, 100), (card.W / 2f) - 40f, (card.H / 2f) - 40f)))
+                    .Add(Ui.IconButton("viewCloseButton", Texts.CloseIcon, (100, 100), (card.W / 2f) - 40f, (card.H / 2f) - 40f)))
             .Hidden();
 }

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The automatic experience taps offer: interval text and a video button.</summary>
@@ -9,7 +5,7 @@ public static class AutoClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<AutoClickUI>("AutoClickUI",
-            BoostCard.Build(Texts.AutoClickTitle, "UI/exp",
+            BoostCard.Build(Texts.AutoClickTitle, Texts.ExpIcon,
                 Ui.Text("descText", Texts.AutoClickMessage, Theme.SmallSize, y: 100, box: (740, 130), color: Theme.InkSoft),
                 Ui.Box("infoBox", (740, 180), Theme.CreamDeep,
                         Ui.Text("mgsText", Texts.ResetText, Theme.BodySize, box: (700, 160)))

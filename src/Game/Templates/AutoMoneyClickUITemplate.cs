@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The automatic money taps offer: interval text and a video button.</summary>
@@ -9,7 +5,7 @@ public static class AutoMoneyClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<AutoMoneyClickUI>("AutoMoneyClickUI",
-            BoostCard.Build(Texts.AutoMoneyClickTitle, "UI/money",
+            BoostCard.Build(Texts.AutoMoneyClickTitle, Texts.MoneyIcon,
                 Ui.Text("descText", Texts.AutoMoneyClickMessage, Theme.SmallSize, y: 100, box: (740, 130), color: Theme.InkSoft),
                 Ui.Box("infoBox", (740, 180), Theme.CreamDeep,
                         Ui.Text("mgsText", Texts.ResetText, Theme.BodySize, box: (700, 160)))

@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>A car row: picture, name and bonus on the left; the money button, the video button or the owned mark on the right.</summary>
@@ -13,16 +8,16 @@ public static class CarShopItemTemplate
     public static SceneObject Build() =>
         Ui.Card("CarShopItem", (880, 230),
                 Ui.Box("iconBack", (190, 190), Theme.CreamDeep,
-                        Ui.Image("icon", "UI/car", (170, 170)))
+                        Ui.Image("icon", Texts.CarIcon, (170, 170)))
                     .At(-325, 0),
                 Ui.Text("carNameTxt", Texts.ResetText, Theme.HeadingSize, x: -25, y: 40, box: (400, 70), align: TextAlign.Left),
                 Ui.Text("descTxt", Texts.ResetText, Theme.SmallSize, x: -25, y: -40, box: (400, 60), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.ResetText, (260, 120), x: RightX)
                     .Add(
-                        Ui.Image("coin", "MakeMoney/coin", (60, 60), x: -85),
+                        Ui.Image("coin", Texts.MakeMoneyCoinSprite, (60, 60), x: -85),
                         Ui.Text("priceTxt", Texts.ResetText, Theme.ButtonSize, x: 30, box: (180, 90))),
                 Ui.Button("videoBtn", Texts.ResetText, (260, 120), x: RightX, style: ButtonStyle.Video, fontSize: Theme.SmallSize * 0.9f)
-                    .Add(Ui.Image("videoIcon", "Items/video", (64, 64), x: -120, y: 52)),
+                    .Add(Ui.Image("videoIcon", Texts.VideoSprite, (64, 64), x: -120, y: 52)),
                 Ui.Box("getedTxt", (240, 100), Theme.Mint,
                         Ui.Text("ownedLabel", Texts.CarOwnedLabel, Theme.ButtonSize, box: (240, 100), color: Theme.White))
                     .At(RightX, 0),

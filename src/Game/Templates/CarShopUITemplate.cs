@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The car shop: a tall card with the title, the total car bonus and the scrolling list of cars.</summary>
@@ -10,7 +6,7 @@ public static class CarShopUITemplate
     public static SceneObject Build() =>
         Ui.Panel<CarShopUI>("CarShopUI",
             Ui.Card("card", (960, 1600),
-                    Ui.Image("titleIcon", "UI/car", (110, 110), x: -300, y: 715),
+                    Ui.Image("titleIcon", Texts.CarIcon, (110, 110), x: -300, y: 715),
                     Ui.Text("title", Texts.CarShopTitle, Theme.TitleSize, y: 715, box: (560, 100)),
                     Ui.Box("incomeBar", (880, 110), Theme.CreamDeep,
                             Ui.Text("incomeText", Texts.ResetText, Theme.HeadingSize, box: (840, 100)))

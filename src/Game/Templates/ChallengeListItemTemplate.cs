@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>One race row: rival picture, name and pace, and the start button under its lock.</summary>
@@ -10,13 +5,13 @@ public static class ChallengeListItemTemplate
 {
     public static SceneObject Build() =>
         Ui.Box("ChallengeListItem", (900, 220), Theme.CreamDeep,
-                Ui.Image("icon", "UI/challenge", (170, 170), x: -345),
+                Ui.Image("icon", Texts.ChallengeIcon, (170, 170), x: -345),
                 Ui.Text("nameTxt", Texts.ResetText, Theme.BodySize, x: -60, y: 40, box: (400, 70), align: TextAlign.Left, wrap: false),
                 Ui.Text("capacityText", Texts.ResetText, Theme.SmallSize, x: -60, y: -40, box: (400, 60), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Button("challengeBtn", Texts.ChallengeStartLabel, (250, 120), x: 300)
                     .Named("challengeBtnText"),
                 Ui.Box("lockImage", (262, 132), Theme.InkSoft,
-                        Ui.Image("lockIcon", "Items/lock", (90, 90)))
+                        Ui.Image("lockIcon", Texts.LockSprite, (90, 90)))
                     .At(300, 0))
             .With<ChallengeListItem>()
             .Hidden();

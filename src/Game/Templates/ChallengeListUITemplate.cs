@@ -1,9 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The race ladder: a tall card with the title, a close button and a scrolling column of rows.</summary>
@@ -12,7 +6,7 @@ public static class ChallengeListUITemplate
     public static SceneObject Build() =>
         Ui.Panel<ChallengeListUI>("ChallengeListUI",
             Ui.Card("card", (980, 1560),
-                Ui.Image("badge", "UI/challenge", (120, 120), x: -330, y: 690),
+                Ui.Image("badge", Texts.ChallengeIcon, (120, 120), x: -330, y: 690),
                 Ui.Text("title", Texts.ChallengeListTitle, Theme.TitleSize, y: 690, box: (560, 100)),
                 Ui.CloseButton(430, 700),
                 Rows()));

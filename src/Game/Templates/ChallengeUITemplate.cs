@@ -1,12 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -30,7 +21,7 @@ public static class ChallengeUITemplate
                     Pile("pancakePoolListMatch", 6, 16f).At(330, -230))
                 .At(0, 430),
             Track("rivalTrack", "progressImageMatch", "progressIconMatch", null, Theme.Berry, fromRight: true).At(0, 40),
-            Track("playerTrack", "progressImagePlayer", "progressIconPlayer", "Characters/girl", Theme.Gold, fromRight: false).At(0, -100),
+            Track("playerTrack", "progressImagePlayer", "progressIconPlayer", Texts.GirlSprite, Theme.Gold, fromRight: false).At(0, -100),
             Ui.Card("playerCard", (980, 700),
                     Frames("pancakeListPlayer", (380, 380), 360).At(-150, 70),
                     Pile("pancakePoolListPlayer", 5, 26f).At(300, -180),
@@ -41,7 +32,7 @@ public static class ChallengeUITemplate
             Ui.Node("particleImage", (10, 10))
                 .With<UiParticles>(p =>
                 {
-                    p.SpritePath = "Items/star";
+                    p.SpritePath = Texts.StarSprite;
                     p.Count = 24;
                     p.Size = 70f;
                     p.Lifetime = 1.4f;

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>Chapter 3's farewell at the front door: Mum, Daisy and Flip, with the dialog box over them.</summary>
@@ -14,9 +10,9 @@ public static class ChapterDialogSequenceUITemplate
             Door(0, 160),
             Ui.Card("titleCard", (760, 130),
                 Ui.Text("title", Texts.ChapterNameLeaveHome, Theme.HeadingSize, box: (720, 110))).At(0, 800),
-            Ui.Image("mother", "Characters/mother", (440, 440), x: -250, y: -60),
-            Ui.Image("girl", "Characters/girl", (380, 380), x: 210, y: -90),
-            Ui.Image("pancake", "Characters/pancake", (190, 190), x: 400, y: -240));
+            Ui.Image("mother", Texts.MotherSprite, (440, 440), x: -250, y: -60),
+            Ui.Image("girl", Texts.GirlSprite, (380, 380), x: 210, y: -90),
+            Ui.Image("pancake", Texts.PancakeSprite, (190, 190), x: 400, y: -240));
 
     /// <summary>The front door with its knob; the leave-home scene stands at the same door.</summary>
     public static SceneObject Door(float x, float y) =>

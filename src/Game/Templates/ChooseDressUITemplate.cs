@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -18,7 +13,7 @@ public static class ChooseDressUITemplate
     public static SceneObject Build()
     {
         var content = DressUpContent.Load();
-        var player = Ui.Image("player", "Cloth/cloth_default", (480, 480), x: 120, y: 130);
+        var player = Ui.Image("player", Texts.ClothDefaultSprite, (480, 480), x: 120, y: 130);
         var groups = new SceneObject[content.questions.Count];
         for (var i = 0; i < groups.Length; i++)
         {
@@ -33,16 +28,16 @@ public static class ChooseDressUITemplate
                 Ui.Text("tipText", Texts.ResetText, Theme.BodySize, y: -35, box: (920, 170))).At(0, 770),
             Ui.Button("tipBtn", Texts.DressUpHintLabel, (260, 110), x: 370, y: 560, style: ButtonStyle.Video, fontSize: Theme.SmallSize)
                 .Add(Ui.Image("videoIcon", Texts.VideoSprite, (56, 56), x: -85)),
-            Ui.Image("sofa", "Scene/scene_sofa", (440, 440), x: -270, y: 0),
+            Ui.Image("sofa", Texts.SceneSofaSprite, (440, 440), x: -270, y: 0),
             player,
             Ui.Node("girl", (700, 700),
-                Ui.Image("girlChooseItem0", "Cloth/cloth_gown", (620, 620)),
-                Ui.Image("girlChooseItem1", "Cloth/cloth_apron", (620, 620)),
+                Ui.Image("girlChooseItem0", Texts.ClothGownSprite, (620, 620)),
+                Ui.Image("girlChooseItem1", Texts.ClothApronSprite, (620, 620)),
                 Pair("girlChooseItem2", Heels, (84, 44), -290),
                 Pair("girlChooseItem3", Boots, (92, 80), -305),
-                Ui.Image("girlChooseItem4", "Items/sparkle", (200, 200), x: 250, y: 250).Hidden()).At(0, 270).Hidden(),
+                Ui.Image("girlChooseItem4", Texts.SparkleSprite, (200, 200), x: 250, y: 250).Hidden()).At(0, 270).Hidden(),
             Ui.Node("glove", (170, 170),
-                Ui.Image("gloveIcon", "Items/glove", (170, 170), raycast: true)
+                Ui.Image("gloveIcon", Texts.GloveSprite, (170, 170), raycast: true)
                     .With<ChooseDressGlove>(g => g.targets.Add(player.Rect))).At(400, -140),
             Ui.Node("choices", (1080, 560), groups).At(0, -480),
             Ui.Button("completeBtn", Texts.DressUpDoneLabel, (420, 140), y: -500).Hidden());

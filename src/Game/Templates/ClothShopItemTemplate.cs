@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -14,7 +9,7 @@ public static class ClothShopItemTemplate
     public static SceneObject Build() =>
         Ui.Box("ClothShopItem", (860, 220), Theme.White,
                 Ui.Box("iconBox", (190, 190), Theme.CreamDeep,
-                        Ui.Image("icon", "Cloth/cloth_default", (160, 160)),
+                        Ui.Image("icon", Texts.ClothDefaultSprite, (160, 160)),
                         Ui.Box("lockImage", (190, 190), Theme.Shadow).Hidden())
                     .At(-315, 0),
                 Ui.Text("clothNameTxt", Texts.ResetText, Theme.BodySize, x: -45, box: (330, 160), align: TextAlign.Left),

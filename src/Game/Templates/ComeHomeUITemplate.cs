@@ -1,9 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using Button = PancakeDays.Engine.UI.Button;
-using Color = PancakeDays.Engine.Core.Color;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -22,17 +16,17 @@ public static class ComeHomeUITemplate
         Ui.Panel<ComeHomeUI>("ComeHomeUI",
             Ui.Solid("bg", Evening, (1080, 1920), raycast: true).With<Button>(),
             // The night before the story: a few stars and the talking pancake, behind the picture that zooms in.
-            Ui.Image("star0", "Items/star", (70, 70), x: -380, y: 560).With<IdlePulse>(),
-            Ui.Image("star1", "Items/sparkle", (90, 90), x: 360, y: 480).With<IdlePulse>(),
-            Ui.Image("star2", "Items/star", (50, 50), x: 300, y: 860).With<IdlePulse>(),
-            Ui.Image("star3", "Items/sparkle", (60, 60), x: -300, y: 120).With<IdlePulse>(),
-            Ui.Image("logo", "Characters/pancake", (460, 460), y: 200).With<IdlePulse>(),
+            Ui.Image("star0", Texts.StarSprite, (70, 70), x: -380, y: 560).With<IdlePulse>(),
+            Ui.Image("star1", Texts.SparkleSprite, (90, 90), x: 360, y: 480).With<IdlePulse>(),
+            Ui.Image("star2", Texts.StarSprite, (50, 50), x: 300, y: 860).With<IdlePulse>(),
+            Ui.Image("star3", Texts.SparkleSprite, (60, 60), x: -300, y: 120).With<IdlePulse>(),
+            Ui.Image("logo", Texts.PancakeSprite, (460, 460), y: 200).With<IdlePulse>(),
             Ui.Solid("main", PictureSky, (760, 880), y: 120)
                 .Add(
                     Ui.Solid("lawn", Lawn, (760, 260), y: -310),
-                    Ui.Image("house", "Houses/house_cottage", (520, 520), y: 80),
-                    Ui.Image("mother", "Characters/mother", (230, 230), x: 200, y: -250),
-                    Ui.Image("daughter", "Characters/girl", (230, 230), x: -200, y: -250),
+                    Ui.Image("house", Texts.HouseCottageSprite, (520, 520), y: 80),
+                    Ui.Image("mother", Texts.MotherSprite, (230, 230), x: 200, y: -250),
+                    Ui.Image("daughter", Texts.GirlSprite, (230, 230), x: -200, y: -250),
                     Ui.Text("caption", Texts.OpeningCaption, Theme.HeadingSize, y: 380, box: (700, 80))),
             Ui.Text("title", Texts.GameTitle, Theme.TitleSize * 1.3f, y: 730, color: Theme.Gold),
             Ui.Text("startText", Texts.StartPrompt, Theme.HeadingSize, y: -560, color: PromptDim),

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The experience multiplier offer: current and next multiplier, and a video button.</summary>
@@ -9,7 +5,7 @@ public static class DoubleClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<DoubleClickUI>("DoubleClickUI",
-            BoostCard.Build(Texts.DoubleClickTitle, "UI/level",
+            BoostCard.Build(Texts.DoubleClickTitle, Texts.LevelIcon,
                 Ui.Box("infoBox", (740, 260), Theme.CreamDeep,
                         Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
                         Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The money multiplier offer: current and next multiplier, and a video button.</summary>
@@ -9,7 +5,7 @@ public static class DoubleMoneyClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<DoubleMoneyClickUI>("DoubleMoneyClickUI",
-            BoostCard.Build(Texts.DoubleMoneyClickTitle, "UI/money",
+            BoostCard.Build(Texts.DoubleMoneyClickTitle, Texts.MoneyIcon,
                 Ui.Box("infoBox", (740, 260), Theme.CreamDeep,
                         Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
                         Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))

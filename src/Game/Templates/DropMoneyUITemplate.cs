@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The money bag: the amount inside and a video button to take it.</summary>
@@ -9,9 +5,9 @@ public static class DropMoneyUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<DropMoneyUI>("DropMoneyUI",
-            BoostCard.Build(Texts.DropMoneyTitle, "Reward/Money",
+            BoostCard.Build(Texts.DropMoneyTitle, Texts.RewardMoneySprite,
                 Ui.Box("amountBox", (600, 170), Theme.CreamDeep,
-                        Ui.Image("coin", "UI/money", (100, 100), x: -200),
+                        Ui.Image("coin", Texts.MoneyIcon, (100, 100), x: -200),
                         Ui.Text("moenyText", Texts.ResetText, Theme.TitleSize, x: 50, box: (420, 120)))
                     .At(0, 40),
                 Ui.Text("descText", Texts.DropMoneyMessage, Theme.SmallSize, y: -140, box: (740, 80), color: Theme.InkSoft),

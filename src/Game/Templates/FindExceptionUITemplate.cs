@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-using Color = PancakeDays.Engine.Core.Color;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -25,7 +18,7 @@ public static class FindExceptionUITemplate
             Ui.Solid("backdrop", Theme.Sky, (1080, 1920), raycast: true),
             Ui.Text("title", Texts.FindOddTitle, Theme.TitleSize, y: 885),
             Ui.Box("timerBox", (300, 96), Theme.Cream,
-                    Ui.Image("clock", "Items/clock", (70, 70), x: -95),
+                    Ui.Image("clock", Texts.ClockSprite, (70, 70), x: -95),
                     Ui.Text("timerText", Texts.ResetText, Theme.HeadingSize, x: 30, box: (190, 80)))
                 .At(0, 795),
             Picture().At(0, 268),
@@ -45,7 +38,7 @@ public static class FindExceptionUITemplate
             var b = thing.box;
             var x = (b.x + (b.w / 2f) - (PicturePixels / 2f)) * scale;
             var y = ((PicturePixels / 2f) - b.y - (b.h / 2f)) * scale;
-            picture.Add(Unfound(Ui.Image($"thing{thing.number}", "UI/ring", (b.w * scale, b.h * scale), x, y, raycast: true))
+            picture.Add(Unfound(Ui.Image($"thing{thing.number}", Texts.RingIcon, (b.w * scale, b.h * scale), x, y, raycast: true))
                 .With<FindExceptionImage>(t => t.index = thing.number));
         }
 

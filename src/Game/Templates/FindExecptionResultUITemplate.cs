@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -15,7 +11,7 @@ public static class FindExecptionResultUITemplate
             Ui.Card("card", (860, 940),
                 Ui.Node("winObj", (860, 940),
                         Ui.Text("winTitle", Texts.FindOddWinTitle, Theme.TitleSize, y: 360, box: (780, 110)),
-                        Ui.Image("trophy", "Items/trophy", (260, 260), y: 150),
+                        Ui.Image("trophy", Texts.TrophySprite, (260, 260), y: 150),
                         Ui.Text("rewardText", Texts.ResetText, Theme.HeadingSize, y: -40, box: (780, 80)),
                         Ui.Button("normalRewardButton", Texts.FindOddCollectLabel, (340, 130), x: -190, y: -200, style: ButtonStyle.Secondary),
                         Ui.Button("videoRewardButton", Texts.FindOddVideoLabel, (340, 130), x: 190, y: -200, style: ButtonStyle.Video, fontSize: Theme.SmallSize),
@@ -23,7 +19,7 @@ public static class FindExecptionResultUITemplate
                     .Hidden(),
                 Ui.Node("loseObj", (860, 940),
                         Ui.Text("loseTitle", Texts.FindOddLossTitle, Theme.TitleSize, y: 360, box: (780, 110)),
-                        Ui.Image("clock", "Items/clock", (240, 240), y: 150),
+                        Ui.Image("clock", Texts.ClockSprite, (240, 240), y: 150),
                         Ui.Text("loseText", Texts.FindOddLossText, Theme.BodySize, y: -60, box: (740, 150)),
                         Ui.Button("leaveButton", Texts.FindOddLeaveLabel, (360, 130), y: -280))
                     .Hidden()));

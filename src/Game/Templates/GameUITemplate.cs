@@ -1,14 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using Button = PancakeDays.Engine.UI.Button;
-using Color = PancakeDays.Engine.Core.Color;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -27,11 +16,12 @@ public static class GameUITemplate
     private static readonly Color Curtain = Color.FromHex("#F49AAE");
     private static readonly Color BarTrack = Color.FromHex("#EAD7BC");
 
-    // Where each bought scene object stands in the room, in purchase order.
-    private static readonly (float X, float Y, float W, float H)[] ScenePlaces =
+    // Where each bought scene object stands, in purchase order: square boxes (the pictures are square) in the
+    // room left free by the side buttons and their captions, the scene-upgrade button and the two bars.
+    private static readonly (float X, float Y, float Size)[] ScenePlaces =
     [
-        (0, -560, 560, 300), (-400, -130, 220, 320), (410, -170, 220, 260), (290, -360, 360, 260),
-        (400, 170, 250, 300), (300, 470, 240, 200), (-380, -430, 300, 260), (-400, 90, 220, 200),
+        (-30, -575, 260), (430, -230, 220), (-440, -290, 180), (330, -585, 240),
+        (190, 420, 230), (-160, 150, 200), (-230, -350, 200), (190, 180, 200),
     ];
 
     private static readonly (float X, float Y)[] DirtPlaces = [(-320, -420), (-110, -640), (170, -470), (350, -650), (30, -790)];
@@ -53,13 +43,13 @@ public static class GameUITemplate
             StatsBar(),
             Profile(),
             Ui.Stretch("sideBtns",
-                SideButton("wardrobeButton", "UI/wardrobe", Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
-                SideButton("onlineRewardButton", "UI/gift", Texts.MainOnlineRewardLabel, Texts.OnlineRewardUIPath, -440, 370),
-                SideButton("settingButton", "UI/settings", Texts.MainSettingsLabel, Texts.SettingUIPath, -440, 180),
-                SideButton("printerButton", "UI/printer", Texts.MainPrinterLabel, Texts.AIPrinterUIPath, -440, -10),
-                SideButton("expUpgradeButton", "UI/exp", Texts.MainExpUpgradeLabel, Texts.ExpUpgradeUIPath, 440, 560),
-                SideButton("autoClickButton", "UI/boost", Texts.MainAutoClickLabel, Texts.AutoClickUIPath, 440, 370),
-                SideButton("doubleClickButton", "UI/level", Texts.MainDoubleClickLabel, Texts.DoubleClickUIPath, 440, 180)),
+                SideButton("wardrobeButton", Texts.WardrobeIcon, Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
+                SideButton("onlineRewardButton", Texts.GiftIcon, Texts.MainOnlineRewardLabel, Texts.OnlineRewardUIPath, -440, 370),
+                SideButton("settingButton", Texts.SettingsIcon, Texts.MainSettingsLabel, Texts.SettingUIPath, -440, 180),
+                SideButton("printerButton", Texts.PrinterIcon, Texts.MainPrinterLabel, Texts.AIPrinterUIPath, -440, -10),
+                SideButton("expUpgradeButton", Texts.ExpIcon, Texts.MainExpUpgradeLabel, Texts.ExpUpgradeUIPath, 440, 560),
+                SideButton("autoClickButton", Texts.BoostIcon, Texts.MainAutoClickLabel, Texts.AutoClickUIPath, 440, 370),
+                SideButton("doubleClickButton", Texts.LevelIcon, Texts.MainDoubleClickLabel, Texts.DoubleClickUIPath, 440, 180)),
             SceneUpgradeButton(),
             BottomBar(),
             Ui.Stretch("broomObj", Brooms(dirt)).Hidden(),
@@ -92,13 +82,13 @@ public static class GameUITemplate
             Ui.Solid("floorLine2", FloorLine, (1080, 8), y: -560),
             Ui.Solid("floorLine3", FloorLine, (1080, 8), y: -760),
             Ui.Solid("skirting", Skirting, (1080, 36), y: -220),
-            Ui.Box("window", (440, 380), WindowFrame,
-                    Ui.Solid("sky", Theme.Sky, (392, 332)),
-                    Ui.Solid("barV", WindowFrame, (16, 332)),
-                    Ui.Solid("barH", WindowFrame, (392, 16)))
-                .At(-40, 360),
-            Ui.Solid("curtainLeft", Curtain, (70, 430), x: -300, y: 350),
-            Ui.Solid("curtainRight", Curtain, (70, 430), x: 220, y: 350));
+            Ui.Box("window", (300, 260), WindowFrame,
+                    Ui.Solid("sky", Theme.Sky, (260, 220)),
+                    Ui.Solid("barV", WindowFrame, (14, 220)),
+                    Ui.Solid("barH", WindowFrame, (260, 14)))
+                .At(-120, 470),
+            Ui.Solid("curtainLeft", Curtain, (40, 300), x: -285, y: 465),
+            Ui.Solid("curtainRight", Curtain, (40, 300), x: 45, y: 465));
 
     private static SceneObject[] SceneObjects()
     {
@@ -107,14 +97,14 @@ public static class GameUITemplate
         [
             .. scenes.Select((s, i) =>
             {
-                var (x, y, w, h) = ScenePlaces[i % ScenePlaces.Length];
-                return Ui.Image(s.id, Texts.SceneSpriteFolder + s.id, (w, h), x, y).Hidden();
+                var (x, y, size) = ScenePlaces[i % ScenePlaces.Length];
+                return Ui.Image(s.id, Texts.SceneSpriteFolder + s.id, (size, size), x, y).Hidden();
             }),
         ];
     }
 
     private static SceneObject DirtPiece(string name, float x, float y) =>
-        Ui.Image(name, "Items/dirt", (130, 130), x, y)
+        Ui.Image(name, Texts.DirtSprite, (130, 130), x, y)
             .Add(Ui.Solid("hitArea", Color.Clear, (180, 180)));
 
     // One broom per piece, stacked at the same spot, so the player always sees one broom to drag.
@@ -124,8 +114,8 @@ public static class GameUITemplate
             Ui.Solid($"broom{i}", Color.Clear, (200, 240), raycast: true)
                 .At(400, -260)
                 .Add(
-                    Ui.Image("sweepEffect", "Items/sparkle", (200, 200), x: -50, y: -80).Hidden(),
-                    Ui.Image("broomHead", "Items/broom", (220, 220)))
+                    Ui.Image("sweepEffect", Texts.SparkleSprite, (200, 200), x: -50, y: -80).Hidden(),
+                    Ui.Image("broomHead", Texts.BroomSprite, (220, 220)))
                 .With<Broom>()),
         Ui.Image("broomFingerObj", Texts.TutorialFingerSprite, (150, 150), x: 400, y: -330),
     ];
@@ -140,13 +130,13 @@ public static class GameUITemplate
                 Ui.Box("expBar", (430, 46), BarTrack,
                         Filled(Ui.Solid("expProgressImage", Theme.Mint, (410, 30))))
                     .At(-95, -38),
-                Ui.Image("moneyIcon", "UI/money", (80, 80), x: 170),
+                Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 170),
                 Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 370, box: (290, 80), align: TextAlign.Left))
             .At(0, 835);
 
     private static SceneObject Profile() =>
         Ui.Box("profileObj", (300, 96), Theme.Cream,
-                Ui.Image("portrait", "Characters/girl", (76, 76), x: -100),
+                Ui.Image("portrait", Texts.GirlSprite, (76, 76), x: -100),
                 Ui.Text("name", Texts.GirlName, Theme.SmallSize, x: 40, box: (190, 70)))
             .At(-360, 690);
 
@@ -161,9 +151,9 @@ public static class GameUITemplate
     private static SceneObject BottomBar() =>
         Ui.Box("bottomObj", (1080, 250), Theme.Cream,
                 Ui.Stretch("bottomBtns",
-                    Ui.IconButton(Texts.StoryListButtonName, "UI/story", (130, 130), -390, 20, Texts.MainStoryLabel).Opens(Texts.PlotListUIPath),
+                    Ui.IconButton(Texts.StoryListButtonName, Texts.StoryIcon, (130, 130), -390, 20, Texts.MainStoryLabel).Opens(Texts.PlotListUIPath),
                     Ui.Button(Texts.MoneyScreenButtonName, Texts.MainMoneyLabel, (520, 150), y: 10).Opens(Texts.MakeMoneyUIPath),
-                    Ui.IconButton("missionButton", "Items/star", (130, 130), 390, 20, Texts.MainMissionLabel)))
+                    Ui.IconButton("missionButton", Texts.StarSprite, (130, 130), 390, 20, Texts.MainMissionLabel)))
             .At(0, -835);
 
     private static SceneObject Filled(SceneObject bar)

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The house shop: the title, what homes have cost and the rent waiting with its collect button, then the scrolling list of houses.</summary>
@@ -10,7 +6,7 @@ public static class HouseShopUITemplate
     public static SceneObject Build() =>
         Ui.Panel<HouseShopUI>("HouseShopUI",
             Ui.Card("card", (960, 1600),
-                    Ui.Image("titleIcon", "UI/house", (110, 110), x: -300, y: 715),
+                    Ui.Image("titleIcon", Texts.HouseIcon, (110, 110), x: -300, y: 715),
                     Ui.Text("title", Texts.HouseShopTitle, Theme.TitleSize, y: 715, box: (560, 100)),
                     Ui.Box("costBox", (420, 150), Theme.CreamDeep,
                             Ui.Text("costCaption", Texts.HouseCostCaption, Theme.SmallSize * 0.9f, y: 38, box: (400, 56), color: Theme.InkSoft),

@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -18,16 +11,16 @@ public static class LeaveHomeUITemplate
     private static readonly Color Ghost = new(1f, 1f, 1f, 0.3f);
 
     // The five things by index: the girl says a line for 1 to 3 (pan, recipe book, apron).
-    private static readonly string[] ItemSprites =
-        ["Items/umbrella", "MakeMoney/pot", "Items/book", "Cloth/cloth_apron", "Items/lunchbox"];
+    private static string[] ItemSprites =>
+        [Texts.UmbrellaSprite, Texts.PotSprite, Texts.BookSprite, Texts.ClothApronSprite, Texts.LunchboxSprite];
 
     // Where each thing lies before it is put back (x), so no thing lies right under its own place.
     private static readonly float[] ItemX = [190, -380, 380, -190, 0];
 
     public static SceneObject Build()
     {
-        var girlBlack = Figure("girlBlack", "Characters/girl", 380, 270, 300, Silhouette);
-        var motherBlack = Figure("motherBlack", "Characters/mother", 440, -280, 330, Silhouette);
+        var girlBlack = Figure("girlBlack", Texts.GirlSprite, 380, 270, 300, Silhouette);
+        var motherBlack = Figure("motherBlack", Texts.MotherSprite, 440, -280, 330, Silhouette);
         var slots = new SceneObject[ItemSprites.Length];
         for (var i = 0; i < slots.Length; i++)
         {
@@ -58,14 +51,14 @@ public static class LeaveHomeUITemplate
             Ui.Box("returnBar", (460, 90), Theme.Mint,
                 Ui.Text("returnText", Texts.ResetText, Theme.BodySize, box: (440, 80))).At(0, 680),
             motherBlack,
-            Figure("mother", "Characters/mother", 440, -280, 330, Theme.White).Hidden(),
+            Figure("mother", Texts.MotherSprite, 440, -280, 330, Theme.White).Hidden(),
             girlBlack,
-            Figure("girl", "Characters/girl", 380, 270, 300, Theme.White).Hidden(),
+            Figure("girl", Texts.GirlSprite, 380, 270, 300, Theme.White).Hidden(),
             Ui.Box("shelf", (960, 220), Theme.GoldRim, slots).At(0, 0),
             Ui.Node("things", (1080, 200), items),
-            Icon("girlIcon", "Characters/girl", 0, -240, girlBlack),
-            Icon("motherIcon", "Characters/mother", 1, 180, motherBlack),
-            Ui.Image("tipFinger", "UI/finger", (150, 150), x: -33, y: -546).Hidden());
+            Icon("girlIcon", Texts.GirlSprite, 0, -240, girlBlack),
+            Icon("motherIcon", Texts.MotherSprite, 1, 180, motherBlack),
+            Ui.Image("tipFinger", Texts.TutorialFingerSprite, (150, 150), x: -33, y: -546).Hidden());
     }
 
     private static SceneObject Figure(string name, string sprite, float size, float x, float y, Color tint) =>

@@ -1,14 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-using Button = PancakeDays.Engine.UI.Button;
-using Color = PancakeDays.Engine.Core.Color;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -35,7 +24,7 @@ public static class MakeMoneyUITemplate
                     Ui.Text("levelText", Texts.ResetText, Theme.SmallSize, y: -38, box: (410, 56), color: Theme.InkSoft))
                 .At(-290, 620),
             Ui.Box("moneyCard", (520, 170), Theme.Cream,
-                    Ui.Image("coin", "MakeMoney/coin", (96, 96), x: -200, y: 20),
+                    Ui.Image("coin", Texts.MakeMoneyCoinSprite, (96, 96), x: -200, y: 20),
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
                     Ui.Text("totalAddText", Texts.ResetText, Theme.SmallSize * 0.8f, y: -50, box: (480, 48), color: Theme.InkSoft))
                 .At(250, 620),
@@ -57,15 +46,15 @@ public static class MakeMoneyUITemplate
                 Ui.Node("pancakePoolList", (240, 300),
                     PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))).At(330, -150),
             Ui.Node("pot", (560, 560),
-                Ui.Image("griddle", "MakeMoney/pot", (560, 560)),
+                Ui.Image("griddle", Texts.PotSprite, (560, 560)),
                 Ui.Node("pancakeList", (300, 300),
                     Frame(0), Frame(1), Frame(2), Frame(3), Frame(4)).At(20, 40)).At(-40, -80),
-            Ui.Image("pancakeAunt", "Characters/pancake", (300, 300), x: -340, y: 150).With<IdlePulse>(),
+            Ui.Image("pancakeAunt", Texts.PancakeSprite, (300, 300), x: -340, y: 150).With<IdlePulse>(),
             Ui.TapZone("tapArea", Texts.MoneyTag, (1080, 940), y: 0),
             Ui.Node("clickTip", (520, 110),
                 Ui.Box("tipBubble", (520, 100), Theme.White),
                 Ui.Text("tipText", Texts.ClickTipText, Theme.BodySize, box: (500, 90)),
-                Ui.Image("tipFinger", "UI/finger", (120, 120), x: 250, y: -50)).With<IdlePulse>().At(0, -360),
+                Ui.Image("tipFinger", Texts.TutorialFingerSprite, (120, 120), x: 250, y: -50)).With<IdlePulse>().At(0, -360),
             Ui.Node("rectParent", (10, 10)).At(-40, 180),
             Ui.Node("incomeCard", (900, 120),
                 Ui.Box("perTapBox", (430, 110), Theme.Cream,
@@ -75,26 +64,26 @@ public static class MakeMoneyUITemplate
                     Ui.Text("secondMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
                     Ui.Text("perSecondLabel", Texts.PerSecondLabel, 28, y: -34, box: (400, 36), color: Theme.InkSoft)).At(230, 0)).At(0, -470),
             Ui.Node("redPacket", (170, 230),
-                Ui.IconButton("hb", "MakeMoney/redpacket", (170, 170), y: 30, style: ButtonStyle.Video),
+                Ui.IconButton("hb", Texts.RedpacketSprite, (170, 170), y: 30, style: ButtonStyle.Video),
                 Ui.Box("hbTrack", (160, 30), Theme.CreamDeep).At(0, -80),
                 Bar("hbProgress", (150, 22), Theme.Gold).At(0, -80),
                 Ui.Text("hbLabel", Texts.RedPacketLabel, 28, y: -115, box: (200, 36))).At(430, 150),
             Ui.Stretch("btns",
                 UpgradeButton(),
-                Ui.IconButton(Texts.BackButtonName, "UI/back", (140, 140), -450, 850, Texts.BackButtonLabel),
-                ShopButton(Texts.SecShopButtonName, "UI/secretary", -400, Texts.StaffButtonLabel, "secTip").Opens(Texts.RecruitShopUIPath),
-                ShopButton(Texts.CarShopButtonName, "UI/car", -200, Texts.CarsButtonLabel, "carTip").Opens(Texts.CarShopUIPath),
-                ShopButton(Texts.HouseShopButtonName, "UI/house", 0, Texts.HousesButtonLabel, "houseTip").Opens(Texts.HouseShopUIPath),
-                ShopButton(Texts.ChallengeButtonName, "UI/challenge", 200, Texts.RaceButtonLabel, null).Opens(Texts.ChallengeListUIPath),
-                ShopButton(Texts.MissionButtonName, "UI/story", 400, Texts.MissionButtonLabel, null)),
+                Ui.IconButton(Texts.BackButtonName, Texts.BackIcon, (140, 140), -450, 850, Texts.BackButtonLabel),
+                ShopButton(Texts.SecShopButtonName, Texts.SecretaryIcon, -400, Texts.StaffButtonLabel, "secTip").Opens(Texts.RecruitShopUIPath),
+                ShopButton(Texts.CarShopButtonName, Texts.CarIcon, -200, Texts.CarsButtonLabel, "carTip").Opens(Texts.CarShopUIPath),
+                ShopButton(Texts.HouseShopButtonName, Texts.HouseIcon, 0, Texts.HousesButtonLabel, "houseTip").Opens(Texts.HouseShopUIPath),
+                ShopButton(Texts.ChallengeButtonName, Texts.ChallengeIcon, 200, Texts.RaceButtonLabel, null).Opens(Texts.ChallengeListUIPath),
+                ShopButton(Texts.MissionButtonName, Texts.StoryIcon, 400, Texts.MissionButtonLabel, null)),
             // The boosts of the stall, down the left side once the first lesson is over.
             Ui.Stretch("boostBtns",
-                Ui.IconButton("autoMoneyButton", "UI/boost", (120, 120), -460, 470, Texts.MoneyAutoLabel).Opens(Texts.AutoMoneyClickUIPath),
-                Ui.IconButton("doubleMoneyButton", "UI/level", (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
-                Ui.IconButton("tripleIncomeButton", "UI/money", (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
-                Ui.IconButton("moneyTreeButton", "UI/tree", (120, 120), -460, -25, Texts.MoneyTreeLabel).Opens(Texts.MoneyTreeUIPath),
-                Ui.IconButton("bonusListButton", "UI/gift", (120, 120), -460, -190, Texts.BonusListLabel).Opens(Texts.MinigameListUIPath)),
-            Ui.IconButton("dropMoneyObj", "MakeMoney/moneybag", (170, 170), style: ButtonStyle.Primary).Hidden(),
+                Ui.IconButton("autoMoneyButton", Texts.BoostIcon, (120, 120), -460, 470, Texts.MoneyAutoLabel).Opens(Texts.AutoMoneyClickUIPath),
+                Ui.IconButton("doubleMoneyButton", Texts.LevelIcon, (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
+                Ui.IconButton("tripleIncomeButton", Texts.MoneyIcon, (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
+                Ui.IconButton("moneyTreeButton", Texts.TreeIcon, (120, 120), -460, -25, Texts.MoneyTreeLabel).Opens(Texts.MoneyTreeUIPath),
+                Ui.IconButton("bonusListButton", Texts.GiftIcon, (120, 120), -460, -190, Texts.BonusListLabel).Opens(Texts.MinigameListUIPath)),
+            Ui.IconButton("dropMoneyObj", Texts.MoneybagSprite, (170, 170), style: ButtonStyle.Primary).Hidden(),
             Ui.Stretch("dropMoneyPoint",
                 Ui.Node("start", (10, 10)).At(-640, 300),
                 Ui.Node("rise", (10, 10)).At(-220, 420),
@@ -163,7 +152,7 @@ public static class MakeMoneyUITemplate
             .Add(
                 Ui.Text("upgradeTitle", Texts.MoneyUpgradeLabel, Theme.BodySize, y: 74, box: (620, 56)),
                 Ui.Text("upgradeLevelText", Texts.ResetText, 36, y: 26, box: (620, 46), color: Theme.InkSoft),
-                Ui.Image("costCoin", "MakeMoney/coin", (60, 60), x: -150, y: -28),
+                Ui.Image("costCoin", Texts.MakeMoneyCoinSprite, (60, 60), x: -150, y: -28),
                 Ui.Text("upgradeCostText", Texts.ResetText, Theme.HeadingSize, x: 30, y: -28, box: (360, 64)),
                 Ui.Text("clickMoneyText", Texts.ResetText, 30, y: -80, box: (620, 40), color: Theme.InkSoft));
 
@@ -190,8 +179,8 @@ public static class MakeMoneyUITemplate
         Ui.Solid("showPotPanel", Dim, (1080, 1920), raycast: true)
             .With<Button>()
             .Add(
-                Ui.Image("showPotLightObj", "Reward/light", (1000, 1000), y: -100),
-                Ui.Image("showPotObj", "MakeMoney/pot", (520, 520), y: -100),
+                Ui.Image("showPotLightObj", Texts.RewardLightSprite, (1000, 1000), y: -100),
+                Ui.Image("showPotObj", Texts.PotSprite, (520, 520), y: -100),
                 Ui.Text("showPotTip", Texts.PotTipText, Theme.TitleSize, y: -520, color: Theme.White))
             .Hidden();
 }

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -12,7 +8,7 @@ public static class MinigameListUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<MinigameListUI>("MinigameListUI",
-            BoostCard.Build(Texts.BonusListTitle, "UI/gift",
+            BoostCard.Build(Texts.BonusListTitle, Texts.GiftIcon,
                     Ui.Box("levelPill", (220, 80), Theme.Gold,
                             Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
                         .At(0, 120),
@@ -24,10 +20,10 @@ public static class MinigameListUITemplate
                 .At(0, 210),
             Ui.Card("minigameCard", (860, 400),
                     Ui.Text("minigamesTitle", Texts.MinigamesTitle, Theme.HeadingSize, y: 140, box: (780, 80)),
-                    Game("idiomButton", "Items/book", -300, Texts.IdiomQuizCaption).Opens(Texts.MinigameIdiomUIPath),
-                    Game("poetryButton", "Items/star", -100, Texts.PoetryQuizCaption).Opens(Texts.MinigamePoetryUIPath),
-                    Game("riddleButton", "Items/key", 100, Texts.RiddleCaption).Opens(Texts.MinigameRiddeUIPath),
-                    Game("jigsawButton", "Jigsaw/picture", 300, Texts.JigsawCaption).Opens(Texts.JigsawGameUIPath))
+                    Game("idiomButton", Texts.BookSprite, -300, Texts.IdiomQuizCaption).Opens(Texts.MinigameIdiomUIPath),
+                    Game("poetryButton", Texts.StarSprite, -100, Texts.PoetryQuizCaption).Opens(Texts.MinigamePoetryUIPath),
+                    Game("riddleButton", Texts.KeySprite, 100, Texts.RiddleCaption).Opens(Texts.MinigameRiddeUIPath),
+                    Game("jigsawButton", Texts.JigsawPictureSprite, 300, Texts.JigsawCaption).Opens(Texts.JigsawGameUIPath))
                 .At(0, -560));
 
     private static SceneObject Game(string name, string icon, float x, string caption) =>

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup.minigame;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -16,20 +12,20 @@ public static class MinigameResultUITemplate
         Ui.Panel<MinigameResultUI>("MinigameResultUI",
             Ui.Card("bgObj", (860, 860)),
             Ui.Node("winObj", (860, 860),
-                    Ui.Image("trophy", "Items/trophy", (260, 260), y: 220),
+                    Ui.Image("trophy", Texts.TrophySprite, (260, 260), y: 220),
                     Ui.Text("winTitle", Texts.MinigameWinTitle, Theme.TitleSize, y: 20, box: (780, 100)),
                     Ui.Text("winText", Texts.MinigameWinMessage, Theme.BodySize, y: -110, box: (740, 140), color: Theme.InkSoft),
                     Ui.Button("leaveButton", Texts.MinigameLeaveLabel, (360, 130), y: -300))
                 .Hidden(),
             Ui.Node("loseObj", (860, 860),
-                    Ui.Image("heart", "Items/heart", (220, 220), y: 220),
+                    Ui.Image("heart", Texts.HeartSprite, (220, 220), y: 220),
                     Ui.Text("loseTitle", Texts.MinigameLoseTitle, Theme.TitleSize, y: 20, box: (780, 100)),
                     Ui.Text("loseText", Texts.MinigameLoseMessage, Theme.BodySize, y: -110, box: (740, 140), color: Theme.InkSoft),
                     Ui.Button("leaveButton", Texts.MinigameLeaveLabel, (360, 130), y: -300))
                 .Hidden(),
             Ui.Node("winEffectObj", (1080, 1920),
-                    Ui.Image("winPicture", "Reward/light", (760, 760), x: 225, y: -180)
-                        .Add(Ui.Image("winTrophy", "Items/trophy", (360, 360))),
+                    Ui.Image("winPicture", Texts.RewardLightSprite, (760, 760), x: 225, y: -180)
+                        .Add(Ui.Image("winTrophy", Texts.TrophySprite, (360, 360))),
                     Ui.Box("winBanner", (620, 170), Theme.Berry,
                             Ui.Text("bannerText", Texts.MinigameWinBanner, Theme.TitleSize * 1.3f, box: (600, 160), color: Theme.White))
                         .At(225, -500))

@@ -1,7 +1,4 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup.minigame;
 
 namespace PancakeDays.Game.TemplateBuilders;
 
@@ -27,7 +24,7 @@ public static class MinigameRiddeUITemplate
                     .At(0, 285)
                     .Hidden(),
                 Ui.Box("cofferObj", (900, 130), Theme.Gold,
-                        Ui.Image("coffer", "Items/gift", (90, 90), x: -385),
+                        Ui.Image("coffer", Texts.GiftSprite, (90, 90), x: -385),
                         Ui.Text("cofferText", Texts.ResetText, Theme.SmallSize * 0.9f, x: 50, box: (770, 120)))
                     .At(0, 145)
                     .Hidden(),

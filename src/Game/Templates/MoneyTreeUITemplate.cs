@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The money tree: the tree and its level, the payout with its video button, and the level-up button.</summary>
@@ -11,7 +7,7 @@ public static class MoneyTreeUITemplate
         Ui.Panel<MoneyTreeUI>("MoneyTreeUI",
             Ui.Card("card", (860, 1160),
                 Ui.Text("titleText", Texts.MoneyTreeTitle, Theme.TitleSize, y: 490, box: (700, 100)),
-                Ui.Image("tree", "UI/tree", (330, 330), y: 250),
+                Ui.Image("tree", Texts.TreeIcon, (330, 330), y: 250),
                 Ui.Box("levelPill", (220, 80), Theme.Gold,
                         Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
                     .At(0, 60),

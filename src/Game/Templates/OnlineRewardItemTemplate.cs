@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -14,7 +9,7 @@ public static class OnlineRewardItemTemplate
     public static SceneObject Build() =>
         Ui.Box("OnlineRewardItem", (860, 220), Theme.White,
                 Ui.Box("iconBox", (190, 190), Theme.CreamDeep,
-                        Ui.Image("icon", "UI/gift", (130, 130), y: 20),
+                        Ui.Image("icon", Texts.GiftIcon, (130, 130), y: 20),
                         Ui.Box("timePill", (170, 54), Theme.Gold,
                                 Ui.Text("onlineTimeTxt", Texts.ResetText, Theme.SmallSize * 0.8f, box: (170, 54)))
                             .At(0, -66))
@@ -22,7 +17,7 @@ public static class OnlineRewardItemTemplate
                 Ui.Text("descTxt", Texts.ResetText, Theme.SmallSize, x: -45, box: (330, 180), align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.ClaimLabel, (250, 120), x: 280).Hidden(),
                 Ui.Button("videoBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Video)
-                    .Add(Ui.Image("play", "UI/gift", (56, 56), x: -80),
+                    .Add(Ui.Image("play", Texts.GiftIcon, (56, 56), x: -80),
                         Ui.Text("videoLabel", Texts.ClaimLabel, Theme.ButtonSize, x: 30, box: (160, 110), color: Theme.White))
                     .Hidden(),
                 Ui.Box("lockBtn", (250, 120), Theme.CreamDeep,

@@ -1,11 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -57,8 +49,8 @@ public static class PlotListUITemplate
         Ui.Box("PlotListItem", (RowWidth, RowHeight), Theme.CreamDeep,
                 Ui.Box("badge", (92, 92), Theme.Gold,
                     Ui.Text("indexText", Texts.ResetText, Theme.HeadingSize, box: (92, 92))).At(-340, 0),
-                Ui.Image("icon", "UI/story", (76, 76), x: -235),
+                Ui.Image("icon", Texts.StoryIcon, (76, 76), x: -235),
                 Ui.Text("nameTxt", Texts.ResetText, Theme.BodySize, x: 50, box: (480, 90), align: TextAlign.Left),
-                Ui.Image("arrive", "Items/star", (84, 84), x: 345).Hidden())
+                Ui.Image("arrive", Texts.StarSprite, (84, 84), x: 345).Hidden())
             .With<PlotListItem>();
 }

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -15,7 +12,7 @@ public static class QuizCard
         Ui.Card("card", (980, 1500),
                 Ui.Text("titleText", Texts.ResetText, Theme.TitleSize, y: 660, box: (900, 100)),
                 Ui.Box("timerPill", (260, 90), Theme.Gold,
-                        Ui.Image("clock", "Items/clock", (64, 64), x: -80),
+                        Ui.Image("clock", Texts.ClockSprite, (64, 64), x: -80),
                         Ui.Text("timerText", Texts.ResetText, Theme.HeadingSize, x: 30, box: (160, 80)))
                     .At(-300, 530),
                 Ui.Box("problemsBoard", (880, 380), Theme.CreamDeep,

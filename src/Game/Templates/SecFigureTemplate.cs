@@ -1,9 +1,7 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>A secretary standing behind the counter; the money screen sets the picture and its size.</summary>
 public static class SecFigureTemplate
 {
-    public static SceneObject Build() => Ui.Image("secFigure", "Secretaries/sec_lily", (256, 256)).Hidden();
+    public static SceneObject Build() => Ui.Image("secFigure", Texts.SecLilySprite, (256, 256)).Hidden();
 }

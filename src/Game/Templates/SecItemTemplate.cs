@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-using Color = PancakeDays.Engine.Core.Color;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -18,12 +11,12 @@ public static class SecItemTemplate
 
     public static SceneObject Build() =>
         Ui.Box("SecItem", (920, 220), Theme.White,
-                Ui.Box("iconFrame", (180, 180), Theme.CreamDeep, Ui.Image("icon", "Secretaries/sec_lily", (160, 160))).At(-350, 0),
+                Ui.Box("iconFrame", (180, 180), Theme.CreamDeep, Ui.Image("icon", Texts.SecLilySprite, (160, 160))).At(-350, 0),
                 Ui.Text("secNameTxt", Texts.ResetText, Theme.HeadingSize, x: -80, y: 62, box: (340, 64), align: TextAlign.Left),
                 Ui.Text("levelText", Texts.ResetText, 34, x: 130, y: 62, box: (120, 50), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Text("incomeText", Texts.ResetText, 36, x: -80, y: 4, box: (340, 50), color: Theme.MintRim, align: TextAlign.Left),
                 Ui.Node("stars", (260, 50), Star(0), Star(1), Star(2), Star(3), Star(4)).At(-110, -60),
-                Ui.Image("priceCoin", "MakeMoney/coin", (50, 50), x: 210, y: 60),
+                Ui.Image("priceCoin", Texts.MakeMoneyCoinSprite, (50, 50), x: 210, y: 60),
                 Ui.Text("priceText", Texts.ResetText, 36, x: 330, y: 60, box: (180, 50), align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.SecHireLabel, (300, 110), x: 290, y: -35, fontSize: 40),
                 Ui.Button("upgradeBtn", Texts.SecLevelUpLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Secondary, fontSize: 40).Hidden(),
@@ -32,7 +25,7 @@ public static class SecItemTemplate
                 Ui.Button("fullStarBtn", Texts.SecFullStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Plain, fontSize: 36).Hidden(),
                 Ui.Solid("lockImage", LockShade, (920, 220), raycast: true)
                     .Add(
-                        Ui.Image("lockIcon", "UI/level", (90, 90), x: -300),
+                        Ui.Image("lockIcon", Texts.LevelIcon, (90, 90), x: -300),
                         Ui.Text("lockText", Texts.ResetText, Theme.BodySize, x: 60, box: (640, 80), color: Theme.White))
                     .Hidden())
             .With<SecItem>()

@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -15,10 +10,10 @@ public static class SettingUITemplate
     public static SceneObject Build() =>
         Ui.Panel<SettingUI>("SettingUI",
             Ui.Card("card", (860, 780),
-                Ui.IconButton("logButton", "UI/settings", (200, 200), y: 300),
+                Ui.IconButton("logButton", Texts.SettingsIcon, (200, 200), y: 300),
                 Ui.Text("titleText", Texts.SettingsTitle, Theme.TitleSize, y: 140, box: (700, 100)),
-                SwitchRow("musicRow", "UI/music", Texts.MusicLabel, "musicSwitch", "musicButton", "musicText").At(0, -20),
-                SwitchRow("audioRow", "UI/sound", Texts.SoundLabel, "audioSwitch", "AudioButton", "audioText").At(0, -220),
+                SwitchRow("musicRow", Texts.MusicIcon, Texts.MusicLabel, "musicSwitch", "musicButton", "musicText").At(0, -20),
+                SwitchRow("audioRow", Texts.SoundIcon, Texts.SoundLabel, "audioSwitch", "AudioButton", "audioText").At(0, -220),
                 Ui.CloseButton(380, 340)));
 
     private static SceneObject SwitchRow(string name, string icon, string caption, string track, string knob, string state) =>

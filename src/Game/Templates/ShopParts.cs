@@ -1,10 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using Color = PancakeDays.Engine.Core.Color;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The pieces the shop and list templates share: the scrolling list of rows and the lock cover of a row.</summary>
@@ -41,7 +34,7 @@ public static class ShopParts
     /// <summary>A rounded shade over a whole row with a padlock and a line of text; it takes every press aimed at the row.</summary>
     public static SceneObject LockCover(string name, (float W, float H) size, string textName, float iconX) =>
         Ui.Node(name, size,
-                Ui.Image("lockIcon", "Items/lock", (110, 110), x: iconX),
+                Ui.Image("lockIcon", Texts.LockSprite, (110, 110), x: iconX),
                 Ui.Text(textName, Texts.ResetText, Theme.BodySize, x: 60, box: (size.W - 260, size.H - 40), color: Theme.White))
             .With<RoundedBox>(box =>
             {

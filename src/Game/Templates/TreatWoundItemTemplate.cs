@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>One entry of the treatment's tool bar: a soft tile with the tool's icon and its name under it; a gold ring lights up while it is dragged.</summary>
@@ -10,6 +6,6 @@ public static class TreatWoundItemTemplate
     public static SceneObject Build() => Ui.Box("TreatWoundItem", (140, 240), Theme.CreamDeep,
             Ui.Box("selectImage", (132, 132), Theme.Gold).At(0, 44).Hidden(),
             Ui.Text("nameText", Texts.ResetText, 28, y: -76, box: (136, 84)),
-            Ui.Image("icon", "Tools/tool_scissors", (118, 118), y: 44, raycast: true))
+            Ui.Image("icon", Texts.ToolScissorsSprite, (118, 118), y: 44, raycast: true))
         .With<TreatWoundItem>();
 }

@@ -1,12 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
@@ -46,21 +37,21 @@ public static class TreatWoundUITemplate
     // Mum lying on the sofa bed with her long skirt over the burn; the things of the first steps and the last.
     private static SceneObject WholeView() => Ui.Node("wound00", (1040, 880),
         Ui.Box("sideTable", (200, 170), Theme.GoldRim,
-            Ui.Image("glass", "Items/water", (100, 100), y: 130)).At(-400, -230),
+            Ui.Image("glass", Texts.WaterSprite, (100, 100), y: 130)).At(-400, -230),
         Ui.Solid("dripPole", Steel, (16, 620), x: 400, y: 10),
         Ui.Solid("dripHook", Steel, (120, 14), x: 400, y: 320),
         Ui.Box("bed", (760, 260), Sheet).At(40, -250),
         Ui.Box("pillow", (260, 130), Theme.CreamDeep).At(-160, -90),
-        Ui.Image("mother", "Characters/mother", (400, 400), x: -150, y: 90),
+        Ui.Image("mother", Texts.MotherSprite, (400, 400), x: -150, y: 90),
         Ui.Box("leg", (420, 120), Skin).At(150, -200),
-        Ui.Image("burnMark", "Wound/burn", (150, 150), x: 190, y: -200),
+        Ui.Image("burnMark", Texts.WoundBurnSprite, (150, 150), x: 190, y: -200),
         Ui.Box("changqunObj", (460, 190), Skirt).At(130, -200),
         Ui.Box("hand", (120, 86), Skin,
-            Ui.Image("handBurn", "Wound/burn", (40, 40), x: 20, y: 10)).At(-60, -150),
-        Ui.Image("yangqizhaoObj", "Tools/tool_mask", (170, 170), x: -150, y: 70),
-        Ui.Image("shuyedaiObj", "Tools/tool_drip", (200, 200), x: 400, y: 230),
-        Ui.Image("baozhaObj", "Wound/bandage_wrap", (230, 230), x: 190, y: -200),
-        Ui.Image("tangshanggaoObj", "Tools/tool_ointment", (150, 150), x: -30, y: -110),
+            Ui.Image("handBurn", Texts.WoundBurnSprite, (40, 40), x: 20, y: 10)).At(-60, -150),
+        Ui.Image("yangqizhaoObj", Texts.ToolMaskSprite, (170, 170), x: -150, y: 70),
+        Ui.Image("shuyedaiObj", Texts.ToolDripSprite, (200, 200), x: 400, y: 230),
+        Ui.Image("baozhaObj", Texts.WoundBandageWrapSprite, (230, 230), x: 190, y: -200),
+        Ui.Image("tangshanggaoObj", Texts.ToolOintmentSprite, (150, 150), x: -30, y: -110),
         Area("skirtArea", (480, 220), 130, -200),
         Area("faceArea", (260, 260), -150, 90),
         Area("dripStandArea", (240, 320), 400, 200),
@@ -69,32 +60,32 @@ public static class TreatWoundUITemplate
     // The burn close up, its successive states and the tools working on it; the basin and its tray below.
     private static SceneObject CloseView() => Ui.Node("wound01", (1040, 880),
         Ui.Box("legArea", (960, 460), Skin).At(0, 110),
-        Ui.Image("shangkouObj", "Wound/burn", (440, 440), y: 110),
+        Ui.Image("shangkouObj", Texts.WoundBurnSprite, (440, 440), y: 110),
         SkinRemover(),
-        Ui.Image("piObj", "Wound/old_skin", (380, 380), y: 110),
-        Ui.Image("youshabuObj", "Tools/tool_oil_gauze", (220, 220), x: -300, y: 190),
-        Ui.Image("newpiObj", "Tools/tool_new_skin", (420, 420), y: 110),
-        Ui.Image("shangkou1Obj", "Wound/rinsed", (330, 330), y: 110),
-        Ui.Image("shangkou2Obj", "Wound/clean", (330, 330), y: 110),
-        Ui.Image("shangkou3Obj", "Wound/healing", (330, 330), y: 110),
-        Ui.Image("fengzhenObj", "Wound/stitches", (330, 330), y: 110),
-        Ui.Image("baozha1Obj", "Wound/bandage_wrap", (700, 700), y: 110),
-        Ui.Image("jiujingObj", "Tools/tool_alcohol", (240, 240), x: 60, y: 150),
-        Ui.Image("yanshuiObj", "Tools/tool_saline", (240, 240), x: 120, y: 220),
-        Ui.Image("kuochuanggongjuObj", "Tools/tool_debridement", (240, 240), x: 40, y: 130),
-        Ui.Image("chongxixiaoduObj", "Tools/tool_disinfectant", (240, 240), x: 150, y: 220),
-        Ui.Image("zhenxianObj", "Tools/tool_needle", (220, 220), x: 40, y: 120),
+        Ui.Image("piObj", Texts.WoundOldSkinSprite, (380, 380), y: 110),
+        Ui.Image("youshabuObj", Texts.ToolOilGauzeSprite, (220, 220), x: -300, y: 190),
+        Ui.Image("newpiObj", Texts.ToolNewSkinSprite, (420, 420), y: 110),
+        Ui.Image("shangkou1Obj", Texts.WoundRinsedSprite, (330, 330), y: 110),
+        Ui.Image("shangkou2Obj", Texts.WoundCleanSprite, (330, 330), y: 110),
+        Ui.Image("shangkou3Obj", Texts.WoundHealingSprite, (330, 330), y: 110),
+        Ui.Image("fengzhenObj", Texts.WoundStitchesSprite, (330, 330), y: 110),
+        Ui.Image("baozha1Obj", Texts.WoundBandageWrapSprite, (700, 700), y: 110),
+        Ui.Image("jiujingObj", Texts.ToolAlcoholSprite, (240, 240), x: 60, y: 150),
+        Ui.Image("yanshuiObj", Texts.ToolSalineSprite, (240, 240), x: 120, y: 220),
+        Ui.Image("kuochuanggongjuObj", Texts.ToolDebridementSprite, (240, 240), x: 40, y: 130),
+        Ui.Image("chongxixiaoduObj", Texts.ToolDisinfectantSprite, (240, 240), x: 150, y: 220),
+        Ui.Image("zhenxianObj", Texts.ToolNeedleSprite, (220, 220), x: 40, y: 120),
         Ui.Box("trayArea", (300, 170), Steel,
             Ui.Box("trayInner", (260, 130), Theme.Cream)).At(300, -290),
-        Ui.Image("penObj", "Tools/tool_basin", (220, 220), x: -300, y: -270, raycast: true)
+        Ui.Image("penObj", Texts.ToolBasinSprite, (220, 220), x: -300, y: -270, raycast: true)
             .With<TreatWoundSceneItem>(s => s.index = 10),
         Area("woundArea", (480, 420), 0, 110));
 
     // The trace fills in from the top while its first child, the remover, sweeps down over the burn.
     private static SceneObject SkinRemover()
     {
-        var trace = Ui.Image("qupiqiObj", "Wound/skin_trace", (360, 420), y: 110)
-            .Add(Ui.Image("remover", "Tools/tool_skin_remover", (200, 200), x: -126, y: 170));
+        var trace = Ui.Image("qupiqiObj", Texts.WoundSkinTraceSprite, (360, 420), y: 110)
+            .Add(Ui.Image("remover", Texts.ToolSkinRemoverSprite, (200, 200), x: -126, y: 170));
         var image = trace.GetComponent<Image>()!;
         image.Type = ImageType.Filled;
         image.FillMethod = FillMethod.Vertical;

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The triple-income offer: what it gives and a video button.</summary>
@@ -9,7 +5,7 @@ public static class TripleIncomeUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<TripleIncomeUI>("TripleIncomeUI",
-            BoostCard.Build(Texts.TripleIncomeTitle, "Reward/TripleMoneyTime",
+            BoostCard.Build(Texts.TripleIncomeTitle, Texts.RewardTripleSprite,
                 Ui.Box("infoBox", (740, 220), Theme.CreamDeep,
                         Ui.Text("descText", Texts.TripleIncomeMessage, Theme.BodySize, box: (700, 200)))
                     .At(0, 0),

@@ -1,22 +1,10 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using Button = PancakeDays.Engine.UI.Button;
-using Color = PancakeDays.Engine.Core.Color;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
 /// Small builders that every template is written with, so a template reads as the tree it makes:
 /// <code>
 /// Ui.Panel&lt;RewardUI&gt;("RewardUI",
-///     Ui.Image("lightObj", "Reward/light", (900, 900)),
+///     Ui.Image("lightObj", Texts.RewardLightSprite, (900, 900)),
 ///     Ui.Text("rewardText", "", Theme.TitleSize, y: -260),
 ///     Ui.Button("getButton", "Collect", (420, 130), y: -600));
 /// </code>
@@ -149,7 +137,7 @@ public static class Ui
     }
 
     /// <summary>The close button of a card, for its top-right corner.</summary>
-    public static SceneObject CloseButton(float x, float y) => IconButton("closeButton", "UI/close", (110, 110), x, y);
+    public static SceneObject CloseButton(float x, float y) => IconButton("closeButton", Texts.CloseIcon, (110, 110), x, y);
 
     /// <summary>An invisible area that turns fingers into the tap event of its tag.</summary>
     public static SceneObject TapZone(string name, string tag, (float W, float H) size, float x = 0, float y = 0)

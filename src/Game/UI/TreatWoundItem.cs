@@ -1,9 +1,4 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Input;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game.UI;
 

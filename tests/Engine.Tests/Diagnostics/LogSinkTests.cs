@@ -1,4 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Tests.Save;
 
 namespace PancakeDays.Engine.Tests.Diagnostics;

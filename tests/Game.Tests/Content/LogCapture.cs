@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Game.Tests.Content;
 
 /// <summary>Collects the log lines written while it is alive.</summary>

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Content;
 

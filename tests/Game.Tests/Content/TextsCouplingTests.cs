@@ -1,6 +1,4 @@
 using System.Globalization;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Content;
 
@@ -34,9 +32,9 @@ public sealed class TextsCouplingTests
         string[] keys =
         [
             GameData.PlayerInfoKey, GameData.SettingKey, GameData.MakeMoneyInfoKey, GameData.AIPrintInfoKey, GameData.OnlineTimeKeyStem,
-            GameData.QuitTimeKey, GameData.FirstLaunchKey, T["outfitKey"],
+            GameData.QuitTimeKey, GameData.FirstLaunchKey, GameData.OutfitKey,
         ];
-        string[] suffixes = [T["videoCountSuffix"], T["levelSuffix"], T["starSuffix"], PrintData.CompletedPicSuffix, PrintData.PrintedCellSuffix];
+        string[] suffixes = [GameData.VideoCountSuffix, GameData.LevelSuffix, GameData.StarSuffix, GameData.CompletedPicSuffix, GameData.PrintedCellSuffix];
 
         Assert.All(keys.Concat(suffixes), k => Assert.False(string.IsNullOrWhiteSpace(k)));
         Assert.Equal(keys.Length, keys.Distinct().Count());

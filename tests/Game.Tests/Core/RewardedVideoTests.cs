@@ -1,7 +1,4 @@
-using PancakeDays.Engine.Services;
 using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Tests.Harness;
 
 namespace PancakeDays.Game.Tests.Core;
 

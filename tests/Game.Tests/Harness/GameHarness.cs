@@ -1,11 +1,5 @@
-using System.Numerics;
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Save;
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Tests.Harness;
 

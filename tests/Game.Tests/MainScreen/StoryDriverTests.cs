@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Tests.MainScreen;
 
 /// <summary>The main screen's story driver, row by row: where the story stands, what the screen does, where it settles.</summary>

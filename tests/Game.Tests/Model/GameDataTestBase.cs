@@ -1,8 +1,5 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Model;
 

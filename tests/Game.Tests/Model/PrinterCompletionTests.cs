@@ -1,7 +1,3 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.Tests.Model;
 
 [Collection(GameDataCollection.Name)]
@@ -63,6 +59,6 @@ public sealed class PrinterCompletionTests : GameDataTestBase
         Assert.Equal(1, GameData.aiPrintInfo.printerIndex);
         Assert.Equal(1, savedIndex);
         Assert.Equal(0, cellsWhenAnnounced);
-        Assert.Equal(2, Store.GetInt("p0" + PrintData.CompletedPicSuffix));
+        Assert.Equal(2, Store.GetInt("p0" + GameData.CompletedPicSuffix));
     }
 }

@@ -1,7 +1,5 @@
 using System.Text.Json;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Model;
 using PancakeDays.Game.Tests.Fixtures;
 
 namespace PancakeDays.Game.Tests.Model;

@@ -1,14 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.MoneyScreen;
 
 /// <summary>Opening the stall and the staff shop the way their buttons do, and playing through the story's panels.</summary>
@@ -34,6 +23,16 @@ public static class MoneyScreen
         GameData.playerInfo.currentPlotStep = step;
         GameData.playerInfo.money = money;
         return game;
+    }
+
+    /// <summary>The game is closed (paused and quit, as the window does) and started again on the same save.</summary>
+    public static GameHarness Restart(GameHarness game)
+    {
+        game.Host.Quit();
+        game.Dispose();
+        var again = new GameHarness(game.Store);
+        again.StepSeconds(1);
+        return again;
     }
 
     /// <summary>Creates the panel under the panel root, activates and opens it, as a button's opener does.</summary>

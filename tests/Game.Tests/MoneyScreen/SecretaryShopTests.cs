@@ -1,8 +1,3 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.MoneyScreen;
 
 public sealed class SecretaryShopTests
@@ -30,8 +25,8 @@ public sealed class SecretaryShopTests
             GameData.SetFlag(id);
         }
 
-        GameData.SaveValue(id + Texts.LevelSuffix, level);
-        GameData.SaveValue(id + Texts.StarSuffix, stars);
+        GameData.SaveValue(id + GameData.LevelSuffix, level);
+        GameData.SaveValue(id + GameData.StarSuffix, stars);
         var row = Row(MoneyScreen.OpenShop(game), id);
 
         Assert.Equal(button, ShownButton(row));
@@ -128,13 +123,13 @@ public sealed class SecretaryShopTests
     {
         using var game = MoneyScreen.At(6, 0, money: 1e9);
         GameData.SetFlag("sec_lily");
-        GameData.SaveValue("sec_lily" + Texts.LevelSuffix, 19);
+        GameData.SaveValue("sec_lily" + GameData.LevelSuffix, 19);
         GameData.makeMoneyInfo.secAddIncome = 5 + (2 * 18);
         var shop = MoneyScreen.OpenShop(game);
         var lily = Row(shop, "sec_lily");
 
         lily.OnUpgradeClick();
-        Assert.Equal(20, GameData.LoadValue("sec_lily" + Texts.LevelSuffix, 1));
+        Assert.Equal(20, GameData.LoadValue("sec_lily" + GameData.LevelSuffix, 1));
         Assert.Equal(0.2f, GameData.makeMoneyInfo.secClickIncome, 5);
         Assert.Equal(5 + (2 * 19), GameData.makeMoneyInfo.secAddIncome);
         Assert.Equal(1e9 - (400 + (200 * 19)), GameData.playerInfo.money);
@@ -150,7 +145,7 @@ public sealed class SecretaryShopTests
     {
         using var game = MoneyScreen.At(6, 0, money: 1e9);
         GameData.SetFlag("sec_lily");
-        GameData.SaveValue("sec_lily" + Texts.LevelSuffix, 99);
+        GameData.SaveValue("sec_lily" + GameData.LevelSuffix, 99);
         var lily = Row(MoneyScreen.OpenShop(game), "sec_lily");
 
         game.Tap(lily.upgradeBtn);

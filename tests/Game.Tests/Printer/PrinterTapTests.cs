@@ -1,8 +1,4 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Content;
-using PancakeDays.Game.UI.Popup;
 using static PancakeDays.Game.Tests.Printer.PrinterGame;
 
 namespace PancakeDays.Game.Tests.Printer;
@@ -138,7 +134,7 @@ public sealed class PrinterTapTests : IDisposable
         GameData.RaisePrinterTap();
         var store = printer.Game.Store;
 
-        Assert.Equal(2, store.GetInt("printer_basic" + PrintData.PrintedCellSuffix));
+        Assert.Equal(2, store.GetInt("printer_basic" + GameData.PrintedCellSuffix));
         Assert.Equal(0, store.GetRecord(GameData.AIPrintInfoKey, new Game.Model.AIPrintInfo()).pigClick);
     }
 }

@@ -1,12 +1,3 @@
-using PancakeDays.Engine.Services;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.Shops;
 
 public sealed class CarShopTests : IDisposable
@@ -153,7 +144,7 @@ public sealed class CarShopTests : IDisposable
         WatchVideo(scooter);
 
         Assert.True(GameData.GetFlag(Scooter));
-        Assert.Equal(1, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(1, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
     }
 
     [Fact]
@@ -164,7 +155,7 @@ public sealed class CarShopTests : IDisposable
 
         WatchVideo(scooter);
 
-        Assert.Equal(0, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(0, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
         Assert.Equal(Texts.Format(Texts.VideoProgressFormat, 0, 2.0), VideoLabel(scooter));
     }
 
@@ -176,7 +167,7 @@ public sealed class CarShopTests : IDisposable
         WatchVideo(scooter);
 
         Assert.Null(RewardedAdService.Instance!.pendingReward);
-        Assert.Equal(0, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(0, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
     }
 
     [Fact]
@@ -190,7 +181,7 @@ public sealed class CarShopTests : IDisposable
         scooter.ObtainCar();
 
         Assert.Equal(1, GameData.makeMoneyInfo.unlockCarIndex);
-        Assert.Equal(0, GameData.LoadValue(Scooter + Texts.VideoCountSuffix, 0));
+        Assert.Equal(0, GameData.LoadValue(Scooter + GameData.VideoCountSuffix, 0));
         Assert.Null(game.RewardPanel());
     }
 

@@ -1,10 +1,3 @@
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.Shops;
 
 public sealed class HouseShopTests : IDisposable
@@ -42,7 +35,7 @@ public sealed class HouseShopTests : IDisposable
 
     private HouseShopItem Hut0(HouseShopUI shop) => shop.Rows<HouseShopItem>()[0];
 
-    private static int SavedLevel => GameData.LoadValue(Hut + Texts.LevelSuffix, 1);
+    private static int SavedLevel => GameData.LoadValue(Hut + GameData.LevelSuffix, 1);
 
     [Fact]
     public void A_house_never_bought_shows_level_1_its_base_income_its_base_price_and_the_buy_label()
@@ -74,7 +67,7 @@ public sealed class HouseShopTests : IDisposable
         Assert.Equal(0, GameData.playerInfo.money);
         Assert.True(GameData.GetFlag(Hut));
         Assert.Equal(1, SavedLevel);
-        Assert.True(game.Store.HasKey(Hut + Texts.LevelSuffix));
+        Assert.True(game.Store.HasKey(Hut + GameData.LevelSuffix));
         Assert.Equal(30, GameData.makeMoneyInfo.houseAddIncome);
         Assert.Equal(50000, GameData.makeMoneyInfo.houseCost);
         Assert.Equal(50000, game.Store.GetRecord(GameData.MakeMoneyInfoKey, new MakeMoneyInfo()).houseCost);
@@ -93,7 +86,7 @@ public sealed class HouseShopTests : IDisposable
     {
         Relaunch(player: p => p.money = 1e7, money: m => m.houseAddIncome = 30 + (8 * (level - 1)));
         GameData.SetFlag(Hut);
-        GameData.SaveValue(Hut + Texts.LevelSuffix, level);
+        GameData.SaveValue(Hut + GameData.LevelSuffix, level);
         var hut = Hut0(Open());
 
         game.TapPart(hut, "getBtn");
@@ -119,7 +112,7 @@ public sealed class HouseShopTests : IDisposable
         Assert.Equal([Texts.NotEnoughMoney], game.Toasts());
         Assert.Equal(49999, GameData.playerInfo.money);
         Assert.False(GameData.GetFlag(Hut));
-        Assert.False(game.Store.HasKey(Hut + Texts.LevelSuffix));
+        Assert.False(game.Store.HasKey(Hut + GameData.LevelSuffix));
         Assert.Equal(0, GameData.makeMoneyInfo.houseAddIncome);
         Assert.DoesNotContain(nameof(SfxType.upgrade), game.Audio.SoundsPlayed);
     }

@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>One race of the ladder: the rival, its pace and a start button, locked until the ones before are beaten.</summary>

@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>One outfit of the wardrobe: worn, wearable, locked by level or locked by videos.</summary>
@@ -24,10 +17,10 @@ public sealed class ClothShopItem : Component
     public ClothData cloth = new();
 
     /// <summary>Key of the videos watched for this outfit.</summary>
-    public string VideoCountKey => cloth.id + Texts.VideoCountSuffix;
+    public string VideoCountKey => cloth.id + GameData.VideoCountSuffix;
 
     /// <summary>The worn outfit's id, as the main screen reads it.</summary>
-    public static string CurrentOutfit() => GameData.LoadValue(Texts.OutfitKey, Texts.DefaultOutfitId);
+    public static string CurrentOutfit() => GameData.LoadValue(GameData.OutfitKey, Texts.DefaultOutfitId);
 
     private bool found;
 
@@ -111,7 +104,7 @@ public sealed class ClothShopItem : Component
 
     public void OnChangeCloth()
     {
-        GameData.SaveValue(Texts.OutfitKey, cloth.id);
+        GameData.SaveValue(GameData.OutfitKey, cloth.id);
         SoundService.Instance?.PlaySfx(SfxType.cloth);
         GameData.RaiseClothChanged();
     }

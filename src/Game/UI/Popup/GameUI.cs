@@ -1,18 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
 
-namespace PancakeDays.Game.UI;
+namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>
 /// The main screen: the heroine's room, where taps give experience. It shows the level, the experience bar
@@ -239,7 +227,7 @@ public sealed class GameUI : PopupPanel
     {
         if (girl != null)
         {
-            girl.SpritePath = Texts.OutfitSpriteFolder + GameData.LoadValue(Texts.OutfitKey, Texts.DefaultOutfitId);
+            girl.SpritePath = Texts.OutfitSpriteFolder + GameData.LoadValue(GameData.OutfitKey, Texts.DefaultOutfitId);
         }
 
         for (var i = 0; i < scenesUpgradeObj.Count; i++)
@@ -664,7 +652,7 @@ public sealed class GameUI : PopupPanel
         MarkPanelsAboveOwn();
     }
 
-    /// <summary>Adds the target to the tutorial queue unless it is already queued or not shown (a spotlight on nothing would block the screen).</summary>
+    /// <summary>Adds the target to the tutorial queue unless it is not shown (a spotlight on nothing would block the screen).</summary>
     private static void Highlight(SceneObject? target)
     {
         var controller = GameController.Instance;
@@ -677,14 +665,6 @@ public sealed class GameUI : PopupPanel
         {
             Log.Warning($"GameUI: '{target.Name}' is not shown, so the tutorial does not point at it");
             return;
-        }
-
-        foreach (var h in controller.tutorialHighlights)
-        {
-            if (!h.IsDestroyed && h.GameObject == target)
-            {
-                return;
-            }
         }
 
         controller.HighlightTutorialTarget(target);

@@ -1,11 +1,4 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game.UI.Popup;
 
@@ -34,7 +27,7 @@ public sealed class HouseShopItem : Component
 
     private bool bound;
 
-    private string LevelKey => house!.id + Texts.LevelSuffix;
+    private string LevelKey => house!.id + GameData.LevelSuffix;
 
     private int Level => GameData.LoadValue(LevelKey, 1);
 

@@ -1,11 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The money screen's share of the story: what shows at which step, the driver and its hooks.</summary>
@@ -13,6 +5,8 @@ public sealed partial class MakeMoneyUI
 {
     public const double CarLessonMoney = 3000;
     public const double RentMoney = 5000;
+
+    private const int TenTaps = 10;
 
     private const float PotLightSeconds = 1f;
     private const float PotDropSeconds = 0.5f;
@@ -106,12 +100,20 @@ public sealed partial class MakeMoneyUI
             case (2, 0):
                 ShowPotScene();
                 break;
+            case (2, 1) when GameData.makeMoneyInfo.clickCount >= TenTaps:
+                // The ten taps were counted (and saved) before a quit during their dialog.
+                Dialog(1, Advance);
+                break;
             case (2, 1):
                 pot.SetActive(true);
                 pl.SetActive(true);
                 profile.SetActive(true);
                 clickTip.SetActive(true);
                 RefreshAll();
+                break;
+            case (2, 2) when GameData.makeMoneyInfo.level >= 2:
+                // The upgrade is saved at once, the step only after its dialog: a quit in between lands here.
+                Dialog(2, Advance);
                 break;
             case (2, 2):
                 LessonButton(Texts.UpgradeButtonName, step);
@@ -216,7 +218,7 @@ public sealed partial class MakeMoneyUI
     {
         var plot = Player.currentPlot;
         var step = Player.currentPlotStep;
-        if (plot == 2 && step == 1 && GameData.makeMoneyInfo.clickCount == 10)
+        if (plot == 2 && step == 1 && GameData.makeMoneyInfo.clickCount >= TenTaps && !storyPending)
         {
             Dialog(1, Advance);
         }
@@ -243,7 +245,7 @@ public sealed partial class MakeMoneyUI
 
     private void UpgradeHook()
     {
-        if (Player.currentPlot == 2 && Player.currentPlotStep == 2 && GameData.makeMoneyInfo.level == 2)
+        if (Player.currentPlot == 2 && Player.currentPlotStep == 2 && GameData.makeMoneyInfo.level >= 2 && !storyPending)
         {
             Dialog(2, Advance);
         }

@@ -1,10 +1,4 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using Button = PancakeDays.Engine.UI.Button;
 
 namespace PancakeDays.Game.UI.Popup;
 

@@ -1,11 +1,4 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game.UI.Popup;
 
@@ -47,9 +40,9 @@ public sealed class SecItem : Component
         _ => 0f,
     };
 
-    public static int Level(SecData sec) => GameData.LoadValue(sec.id + Texts.LevelSuffix, 1);
+    public static int Level(SecData sec) => GameData.LoadValue(sec.id + GameData.LevelSuffix, 1);
 
-    public static int Stars(SecData sec) => GameData.LoadValue(sec.id + Texts.StarSuffix, 0);
+    public static int Stars(SecData sec) => GameData.LoadValue(sec.id + GameData.StarSuffix, 0);
 
     /// <summary>Price of the level up from <paramref name="level"/>.</summary>
     public static double LevelUpPrice(SecData sec, int level) => sec.priceBase + (sec.priceAdd * level);
@@ -171,7 +164,7 @@ public sealed class SecItem : Component
         }
 
         SoundService.Instance?.PlaySfx(SfxType.upgrade);
-        GameData.SaveValue(sec.id + Texts.LevelSuffix, level + 1);
+        GameData.SaveValue(sec.id + GameData.LevelSuffix, level + 1);
         GameData.makeMoneyInfo.secAddIncome += sec.incomeAdd;
         GameData.RaiseIncomeChanged();
         if (level + 1 == BonusLevel)
@@ -199,7 +192,7 @@ public sealed class SecItem : Component
     {
         var starCount = Stars(sec);
         var bonus = StarBonus(starCount);
-        GameData.SaveValue(sec.id + Texts.StarSuffix, starCount + 1);
+        GameData.SaveValue(sec.id + GameData.StarSuffix, starCount + 1);
         GameData.makeMoneyInfo.secClickIncome += bonus;
         GameData.RaiseIncomeChanged();
         GameData.SaveAll();
@@ -268,7 +261,11 @@ public sealed class SecItem : Component
         {
             player.currentPlotStep = 9;
             GameData.SaveAll();
-            GameController.Instance?.HighlightTutorialTarget(upgradeBtn);
+            // At the top level the upgrade button is hidden, and a hidden button is never lit.
+            if (upgradeBtn.ActiveSelf)
+            {
+                GameController.Instance?.HighlightTutorialTarget(upgradeBtn);
+            }
         }
     }
 }

@@ -1,16 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Color = PancakeDays.Engine.Core.Color;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>
@@ -25,6 +12,7 @@ public sealed class TreatWoundUI : PopupPanel
     public const int StartSeconds = 120;
     public const int ExtraSeconds = 120;
     private const int ChapterTreatWound = 13;
+    private const int StepCount = 14;
     private const float AnimationSeconds = 2f;
     private const float ShakeDegrees = 40f;
     private const int ShakeVibrato = 10;
@@ -176,6 +164,12 @@ public sealed class TreatWoundUI : PopupPanel
         yield return Wait.Seconds(1f);
         while (true)
         {
+            // Once the last step is dropped the treatment is done: its animation ends in success, not on the clock.
+            if (current >= StepCount)
+            {
+                yield break;
+            }
+
             if (!timerPaused)
             {
                 timeLeft -= 1;
@@ -304,7 +298,7 @@ public sealed class TreatWoundUI : PopupPanel
                     wound01.SetActive(false);
                 });
                 break;
-            case 14:
+            case StepCount:
                 ShakeAndHide(tangshanggaoObj, () => End(true));
                 break;
         }

@@ -1,12 +1,3 @@
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.Tests.Boosts.OnlineRewards;
 
 public sealed class OnlineRewardTests

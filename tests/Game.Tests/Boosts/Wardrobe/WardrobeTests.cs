@@ -1,13 +1,4 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Save;
-using PancakeDays.Engine.Services;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game.Tests.Boosts.Wardrobe;
 
@@ -79,12 +70,12 @@ public sealed class WardrobeTests
 
         game.Press(row.videoBtn!);
         Assert.Equal(Texts.Format(Texts.VideoProgressFormat, 1, 2), row.unlockVideoText.Text);
-        Assert.Equal(1, game.Store.GetInt("cloth_dress" + Texts.VideoCountSuffix, 0));
+        Assert.Equal(1, game.Store.GetInt("cloth_dress" + GameData.VideoCountSuffix, 0));
         Assert.False(game.Store.GetBool("cloth_dress", false));
 
         game.Press(row.videoBtn!);
         Assert.Equal(["changeBtn"], ShownParts(row));
-        Assert.Equal(2, game.Store.GetInt("cloth_dress" + Texts.VideoCountSuffix, 0));
+        Assert.Equal(2, game.Store.GetInt("cloth_dress" + GameData.VideoCountSuffix, 0));
         Assert.True(game.Store.GetBool("cloth_dress", false));
     }
 
@@ -97,7 +88,7 @@ public sealed class WardrobeTests
         game.Press(row.videoBtn!);
         game.StepSeconds(1);
 
-        Assert.Equal(0, game.Store.GetInt("cloth_dress" + Texts.VideoCountSuffix, 0));
+        Assert.Equal(0, game.Store.GetInt("cloth_dress" + GameData.VideoCountSuffix, 0));
         Assert.Equal(Texts.Format(Texts.VideoProgressFormat, 0, 2), row.unlockVideoText!.Text);
     }
 
@@ -111,7 +102,7 @@ public sealed class WardrobeTests
 
         game.Tap(Row(shop, "cloth_apron").changeBtn!);
 
-        Assert.Equal("cloth_apron", game.Store.GetString(Texts.OutfitKey, ""));
+        Assert.Equal("cloth_apron", game.Store.GetString(GameData.OutfitKey, ""));
         Assert.Contains(nameof(SfxType.cloth), game.Audio.SoundsPlayed);
         Assert.Equal(1, changes);
         game.StepSeconds(0.6);
@@ -127,7 +118,7 @@ public sealed class WardrobeTests
     {
         var store = new MemorySaveStore();
         store.SetBool(GameData.FirstLaunchKey, false);
-        store.SetInt("cloth_dress" + Texts.VideoCountSuffix, 2);
+        store.SetInt("cloth_dress" + GameData.VideoCountSuffix, 2);
         using var game = new GameHarness(store);
         game.StepSeconds(1);
         game.Controller.settings.clothData = [.. Outfits];
@@ -142,7 +133,7 @@ public sealed class WardrobeTests
     public void A_worn_id_that_matches_no_outfit_marks_no_row_worn()
     {
         using var game = Wardrobe();
-        GameData.SaveValue(Texts.OutfitKey, "cloth_gone");
+        GameData.SaveValue(GameData.OutfitKey, "cloth_gone");
 
         var rows = Rows(game.Open<ClothShopUI>(Texts.ClothShopUIPath));
 
