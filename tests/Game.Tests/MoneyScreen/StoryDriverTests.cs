@@ -210,7 +210,7 @@ public sealed class StoryDriverTests
         Assert.True(back.ActiveSelf);
         Assert.Single(game.Controller.tutorialHighlights);
         GameData.RaiseMoneyTap();
-        Assert.Equal(2, game.Controller.tutorialHighlights.Count);
+        Assert.Single(game.Controller.tutorialHighlights);
     }
 
     [Fact]
