@@ -33,10 +33,10 @@ public sealed partial class FrameStats
         _threadCpuMs.Add(CpuMs(ClockThreadCpu) - _threadStart);
     }
 
-    /// <summary>Call once the first frame is on screen.</summary>
-    public void MarkFirstFrame()
+    /// <summary>Call once a frame is on screen; the first that drew anything marks the start-up time.</summary>
+    public void MarkFirstFrame(bool hasContent)
     {
-        if (FirstFrameMs is null)
+        if (FirstFrameMs is null && hasContent)
         {
             var start = Process.GetCurrentProcess().StartTime.ToUniversalTime();
             FirstFrameMs = (DateTime.UtcNow - start).TotalMilliseconds;
@@ -68,12 +68,18 @@ public sealed partial class FrameStats
     {
         static double Median(List<double> v) => Percentile(v, 0.5);
         var inv = CultureInfo.InvariantCulture;
+
+        // The first frame pays for the start-up; every later one should fit a 60 Hz refresh.
+        var later = _frameMs.Skip(1).ToList();
         return string.Join(
             Environment.NewLine,
             string.Create(inv, $"bench.frames {_frameMs.Count}"),
             string.Create(inv, $"bench.window {width}x{height}"),
             string.Create(inv, $"bench.frame_median_ms {Median(_frameMs):F2}"),
             string.Create(inv, $"bench.frame_p95_ms {Percentile(_frameMs, 0.95):F2}"),
+            string.Create(inv, $"bench.frame_p99_ms {Percentile(_frameMs, 0.99):F2}"),
+            string.Create(inv, $"bench.worst_frame_ms {(later.Count == 0 ? 0 : later.Max()):F2}"),
+            string.Create(inv, $"bench.frames_over_16_7ms {later.Count(ms => ms > 1000 / 60.0)}"),
             string.Create(inv, $"bench.cpu_median_ms {Median(_cpuMs):F2}"),
             string.Create(inv, $"bench.main_thread_cpu_median_ms {Median(_threadCpuMs):F2}"),
             string.Create(inv, $"bench.first_frame_ms {FirstFrameMs ?? -1:F0}"),

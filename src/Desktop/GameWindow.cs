@@ -134,7 +134,7 @@ public sealed class GameWindow : IDisposable
 
             Raylib.EndDrawing();
             stats.EndFrame();
-            stats.MarkFirstFrame();
+            stats.MarkFirstFrame(list.Count > 0);
             if (last)
             {
                 break;

@@ -100,7 +100,7 @@ public sealed partial class GameController : Component
         GameData.OnMoneyTap += OnMoneyClick;
         AddPrinterTapHandler();
 
-        UseTextsNumberUnits();
+        GameData.UseNumberUnits(Texts.NumberUnits);
         levelUpFeedback = ShowLevelUpFeedback;
         GameData.ShowLevelUp = levelUpFeedback;
     }
@@ -180,21 +180,6 @@ public sealed partial class GameController : Component
         }
 
         return null;
-    }
-
-    // The unit suffixes are texts of the program; the formatter reads them from its own array.
-    private static void UseTextsNumberUnits()
-    {
-        var units = Texts.NumberUnits;
-        if (units.Length != GameData.numberUnits.Length)
-        {
-            return;
-        }
-
-        for (var i = 0; i < units.Length; i++)
-        {
-            GameData.numberUnits[i] = units[i];
-        }
     }
 
     private void ShowLevelUpFeedback(int level)

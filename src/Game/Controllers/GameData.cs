@@ -79,10 +79,11 @@ public static class GameData
     /// <summary>Offline earnings pay for at most this many seconds away (12 hours).</summary>
     public const float MaxOfflineSeconds = 43200f;
 
-    // ---- Number text. Kept culture-free so a comma-decimal locale shows the same text.
+    // ---- Number text, written and read back in the device culture. Money is whole: no decimals below
+    // the first unit; a unit-scaled count keeps one decimal so 12,345 does not read as 10,000.
     private const string ScientificFormat = "E6";
-    private const string PlainNumberFormat = "0.##";
-    private const string ShortNumberFormat = "0.##";
+    private const string PlainNumberFormat = "#,##0";
+    private const string ShortNumberFormat = "#,##0.#";
     private const string TrailingText = "";
     private const string NotANumberText = "0";
     private const string InfinityText = "MAX";
@@ -117,8 +118,8 @@ public static class GameData
     public static bool isChallenging;
 
     /// <summary>
-    /// Unit suffixes, one per power of 10^4 from 10^4 up. These are player-visible texts: they belong in the
-    /// texts file and move there once it has them.
+    /// Unit suffixes, one per power of 10^4 from 10^4 up. The controller fills them from the texts file; these
+    /// letters only stand in until it has.
     /// </summary>
     public static readonly string[] numberUnits = ["A", "B", "C", "D", "E", "F", "G", "H", "I"];
 
@@ -518,7 +519,8 @@ public static class GameData
 
     /// <summary>
     /// A money-like number as the player sees it: plain below 10^4, else a short mantissa and one unit suffix
-    /// per power of 10^4. From 10^40 on the ninth suffix stays and the mantissa grows. Culture-free.
+    /// per power of 10^4. From 10^40 on the ninth suffix stays and the mantissa grows. Separators follow the
+    /// device culture, which also reads the scientific text back.
     /// NaN reads "0" and infinities "MAX" / "-MAX": they never occur in play, but must not show garbage.
     /// </summary>
     public static string FormatNumber(double value)
@@ -530,14 +532,14 @@ public static class GameData
 
         if (double.IsInfinity(value))
         {
-            return (value > 0 ? InfinityText : "-" + InfinityText) + TrailingText;
+            return (value > 0 ? InfinityText : CultureInfo.CurrentCulture.NumberFormat.NegativeSign + InfinityText) + TrailingText;
         }
 
-        var inv = CultureInfo.InvariantCulture;
-        var scientific = value.ToString(ScientificFormat, inv);
+        var culture = CultureInfo.CurrentCulture;
+        var scientific = value.ToString(ScientificFormat, culture);
         var cut = scientific.IndexOf('E', StringComparison.Ordinal);
-        var m = float.Parse(scientific.AsSpan(0, cut), NumberStyles.Float, inv);
-        var e = int.Parse(scientific.AsSpan(cut + 1), NumberStyles.AllowLeadingSign, inv);
+        var m = float.Parse(scientific.AsSpan(0, cut), NumberStyles.Float, culture);
+        var e = int.Parse(scientific.AsSpan(cut + 1), NumberStyles.AllowLeadingSign, culture);
 
         string text;
         if (e < 4)
@@ -555,6 +557,18 @@ public static class GameData
         }
 
         return text + TrailingText;
+    }
+
+    /// <summary>Takes the unit suffixes of the texts file; a list of another length is refused with a warning.</summary>
+    public static void UseNumberUnits(string[] units)
+    {
+        if (units.Length != numberUnits.Length)
+        {
+            Log.Warning($"GameData.UseNumberUnits: {units.Length} unit texts, need {numberUnits.Length}; keeping the letters");
+            return;
+        }
+
+        units.CopyTo(numberUnits, 0);
     }
 
     /// <summary>Back to the state of a fresh run: no listeners, new-game records, run flags cleared.</summary>
@@ -615,9 +629,9 @@ public static class GameData
     private static double Price(double c) => double.IsNaN(c) ? double.MaxValue : Math.Clamp(c, 0d, double.MaxValue);
 
     // "-0" would show for tiny negatives and negative zero.
-    private static string Written(float v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.InvariantCulture));
+    private static string Written(float v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
 
-    private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.InvariantCulture));
+    private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
 
-    private static string NoNegativeZero(string s) => s == "-0" ? "0" : s;
+    private static string NoNegativeZero(string s) => s == "-0" || s == CultureInfo.CurrentCulture.NumberFormat.NegativeSign + "0" ? "0" : s;
 }

@@ -68,12 +68,12 @@ public static class Texts
         return key;
     }
 
-    /// <summary>A format text of this file (for example <see cref="LevelUpFormat"/>) filled with args, in the invariant culture.</summary>
+    /// <summary>A format text of this file (for example <see cref="LevelUpFormat"/>) filled with args; numbers follow the device culture.</summary>
     public static string Format(string format, params object?[] args)
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
+            return string.Format(CultureInfo.CurrentCulture, format, args);
         }
         catch (FormatException e)
         {
@@ -376,6 +376,7 @@ public static class Texts
     public static string DeclineOperationName => Get();
     public static string GameTitle => Get();
     public static string OpeningCaption => Get();
+    public static string OpeningQuestion => Get();
     public static string AcceptLabel => Get();
     public static string DeclineLabel => Get();
     public static string HouseCottageSprite => Get();
@@ -683,6 +684,10 @@ public static class Texts
 
     // ---- RecruitShopUI
     public static string PercentSuffix => Get();
+
+    /// <summary>Number format of a percentage: at most one decimal.</summary>
+    public static string PercentNumberFormat => Get();
+
     public static string RecruitShopTitle => Get();
     public static string SecIncomeHeaderLabel => Get();
     public static string SecBonusHeaderLabel => Get();

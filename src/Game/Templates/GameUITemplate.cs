@@ -16,11 +16,12 @@ public static class GameUITemplate
     private static readonly Color Curtain = Color.FromHex("#F49AAE");
     private static readonly Color BarTrack = Color.FromHex("#EAD7BC");
 
-    // Where each bought scene object stands in the room, in purchase order.
-    private static readonly (float X, float Y, float W, float H)[] ScenePlaces =
+    // Where each bought scene object stands, in purchase order: square boxes (the pictures are square) in the
+    // room left free by the side buttons and their captions, the scene-upgrade button and the two bars.
+    private static readonly (float X, float Y, float Size)[] ScenePlaces =
     [
-        (0, -560, 560, 300), (-400, -130, 220, 320), (410, -170, 220, 260), (290, -360, 360, 260),
-        (400, 170, 250, 300), (300, 470, 240, 200), (-380, -430, 300, 260), (-400, 90, 220, 200),
+        (-30, -575, 260), (430, -230, 220), (-440, -290, 180), (330, -585, 240),
+        (190, 420, 230), (-160, 150, 200), (-230, -350, 200), (190, 180, 200),
     ];
 
     private static readonly (float X, float Y)[] DirtPlaces = [(-320, -420), (-110, -640), (170, -470), (350, -650), (30, -790)];
@@ -81,13 +82,13 @@ public static class GameUITemplate
             Ui.Solid("floorLine2", FloorLine, (1080, 8), y: -560),
             Ui.Solid("floorLine3", FloorLine, (1080, 8), y: -760),
             Ui.Solid("skirting", Skirting, (1080, 36), y: -220),
-            Ui.Box("window", (440, 380), WindowFrame,
-                    Ui.Solid("sky", Theme.Sky, (392, 332)),
-                    Ui.Solid("barV", WindowFrame, (16, 332)),
-                    Ui.Solid("barH", WindowFrame, (392, 16)))
-                .At(-40, 360),
-            Ui.Solid("curtainLeft", Curtain, (70, 430), x: -300, y: 350),
-            Ui.Solid("curtainRight", Curtain, (70, 430), x: 220, y: 350));
+            Ui.Box("window", (300, 260), WindowFrame,
+                    Ui.Solid("sky", Theme.Sky, (260, 220)),
+                    Ui.Solid("barV", WindowFrame, (14, 220)),
+                    Ui.Solid("barH", WindowFrame, (260, 14)))
+                .At(-120, 470),
+            Ui.Solid("curtainLeft", Curtain, (40, 300), x: -285, y: 465),
+            Ui.Solid("curtainRight", Curtain, (40, 300), x: 45, y: 465));
 
     private static SceneObject[] SceneObjects()
     {
@@ -96,8 +97,8 @@ public static class GameUITemplate
         [
             .. scenes.Select((s, i) =>
             {
-                var (x, y, w, h) = ScenePlaces[i % ScenePlaces.Length];
-                return Ui.Image(s.id, Texts.SceneSpriteFolder + s.id, (w, h), x, y).Hidden();
+                var (x, y, size) = ScenePlaces[i % ScenePlaces.Length];
+                return Ui.Image(s.id, Texts.SceneSpriteFolder + s.id, (size, size), x, y).Hidden();
             }),
         ];
     }
@@ -125,12 +126,12 @@ public static class GameUITemplate
                         Ui.Text("levelPrefix", Texts.LevelPrefix, Theme.SmallSize * 0.8f, y: 45, box: (150, 50)),
                         Ui.Text("level", Texts.ResetText, Theme.TitleSize, y: -12, box: (150, 80)))
                     .At(-405, 0),
-                Ui.Text("exp", Texts.ResetText, Theme.SmallSize, x: -40, y: 42, box: (520, 60)),
-                Ui.Box("expBar", (520, 46), BarTrack,
-                        Filled(Ui.Solid("expProgressImage", Theme.Mint, (500, 30))))
-                    .At(-40, -38),
-                Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 290),
-                Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 410, box: (200, 80)))
+                Ui.Text("exp", Texts.ResetText, Theme.SmallSize, x: -95, y: 42, box: (430, 60)),
+                Ui.Box("expBar", (430, 46), BarTrack,
+                        Filled(Ui.Solid("expProgressImage", Theme.Mint, (410, 30))))
+                    .At(-95, -38),
+                Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 170),
+                Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 370, box: (290, 80), align: TextAlign.Left))
             .At(0, 835);
 
     private static SceneObject Profile() =>

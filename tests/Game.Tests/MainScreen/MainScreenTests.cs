@@ -74,6 +74,31 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void No_bought_scene_object_covers_a_button_or_its_caption_at_any_number_of_purchases()
+    {
+        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (7, 8));
+        game.StepSeconds(1);
+        var screen = game.Screen();
+        var buttons = screen.GameObject.GetComponentsInChildren<Engine.UI.Button>()
+            .SelectMany(b => b.GameObject.GetComponentsInChildren<Engine.UI.Graphic>().Select(g => (b.GameObject.Name, Rect: g.Rect.WorldRect)))
+            .ToList();
+        Assert.Contains(buttons, b => b.Name == "printerButton");
+        Assert.Contains(buttons, b => b.Name == "scenesUpgradeBtn");
+
+        for (var bought = 0; bought <= GameController.GetSettings().GetSceneData().Count; bought++)
+        {
+            GameData.playerInfo.sceneIndex = bought;
+            GameData.RaiseSceneUpgraded();
+            foreach (var scene in screen.scenesUpgradeObj.Where(i => i.GameObject.ActiveInHierarchy))
+            {
+                var rect = scene.Rect.WorldRect;
+                var covered = buttons.Where(b => rect.Intersect(b.Rect).Width * rect.Intersect(b.Rect).Height > 0).Select(b => b.Name).Distinct();
+                Assert.True(!covered.Any(), $"{bought} bought: {scene.GameObject.Name} covers {string.Join(", ", covered)}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_heroine_wears_the_saved_outfit()
     {
         using var game = GameHarness.LaterLaunch(p => p.currentPlot = 3);

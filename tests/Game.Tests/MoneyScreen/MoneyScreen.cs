@@ -25,6 +25,16 @@ public static class MoneyScreen
         return game;
     }
 
+    /// <summary>The game is closed (paused and quit, as the window does) and started again on the same save.</summary>
+    public static GameHarness Restart(GameHarness game)
+    {
+        game.Host.Quit();
+        game.Dispose();
+        var again = new GameHarness(game.Store);
+        again.StepSeconds(1);
+        return again;
+    }
+
     /// <summary>Creates the panel under the panel root, activates and opens it, as a button's opener does.</summary>
     public static T Open<T>(GameHarness game, string path)
         where T : PopupPanel

@@ -117,30 +117,65 @@ public sealed class StoryDriverTests
         MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == 2);
     }
 
-    [Fact]
-    public void A_tap_count_already_past_ten_brings_no_dialog()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(12)]
+    public void A_tap_count_of_ten_or_more_at_step_one_brings_the_dialog_when_the_stall_opens(int clickCount)
     {
-        using var game = MoneyScreen.At(2, 1, record: m => m.clickCount = 10);
+        using var game = MoneyScreen.At(2, 1, record: m => m.clickCount = clickCount);
         var stall = MoneyScreen.OpenStall(game);
-        MoneyScreen.TapGriddle(game);
-        game.Step(3);
-        Assert.False(stall.storyPending);
-        Assert.Equal(1, GameData.playerInfo.currentPlotStep);
+        Assert.True(stall.storyPending);
+        MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == 2);
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void Only_the_upgrade_to_money_level_two_brings_the_upgrade_dialog(int levelBefore, bool dialog)
+    [InlineData(1)]
+    [InlineData(2)]
+    public void At_step_two_a_money_level_of_two_or_more_brings_the_upgrade_dialog(int levelBefore)
     {
         using var game = MoneyScreen.At(2, 2, money: 1e6, record: m => m.level = levelBefore);
         var stall = MoneyScreen.OpenStall(game);
-        stall.OnUpgradeClick();
-        Assert.Equal(levelBefore + 1, GameData.makeMoneyInfo.level);
-        Assert.Equal(dialog, stall.storyPending);
-        if (dialog)
+
+        // A level already past one (saved by an upgrade before a quit) brings the dialog as the stall opens.
+        Assert.Equal(levelBefore >= 2, stall.storyPending);
+        if (!stall.storyPending)
         {
-            MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == 3);
+            stall.OnUpgradeClick();
+            Assert.Equal(levelBefore + 1, GameData.makeMoneyInfo.level);
+            Assert.True(stall.storyPending);
+        }
+
+        MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == 3);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_quit_during_a_chapter_two_lesson_dialog_does_not_stop_the_story(int step)
+    {
+        var game = MoneyScreen.At(2, step, money: 1e6);
+        var stall = MoneyScreen.OpenStall(game);
+        if (step == 1)
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                MoneyScreen.TapGriddle(game);
+            }
+        }
+        else
+        {
+            game.Tap(stall.FindButton(Texts.UpgradeButtonName)!);
+        }
+
+        // The lesson's dialog is up; the game is closed and started again on the same save.
+        Assert.True(stall.storyPending);
+        game = MoneyScreen.Restart(game);
+        Assert.Equal((2, step), (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep));
+        using (game)
+        {
+            game.Tap(Texts.MoneyScreenButtonName);
+            game.StepSeconds(0.5);
+            MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == step + 1);
         }
     }
 
@@ -175,7 +210,7 @@ public sealed class StoryDriverTests
         Assert.True(back.ActiveSelf);
         Assert.Single(game.Controller.tutorialHighlights);
         GameData.RaiseMoneyTap();
-        Assert.Equal(2, game.Controller.tutorialHighlights.Count);
+        Assert.Single(game.Controller.tutorialHighlights);
     }
 
     [Fact]

@@ -162,21 +162,19 @@ public sealed class TreatmentStepsTests : IDisposable
     }
 
     [Fact]
-    public void When_time_runs_out_during_the_last_shake_only_the_failure_ends_the_treatment()
+    public void Once_the_last_step_is_dropped_the_clock_no_longer_ends_the_treatment()
     {
         var (beneath, panel) = TreatWoundPlay.Open(game, chapter: 13, step: 2);
         game.Treat(panel, 0, 13);
         panel.timeLeft = 0;
         game.Treat(panel, 13, 14);
 
+        // The last shake takes 2 s, past the clock's last second: the treatment still succeeds.
         game.StepSeconds(2.5);
-        Assert.Equal([content.failureLine], TreatWoundPlay.OpenDialog(game)!.lines);
-        Assert.True(game.PlayUntil(() => panel.IsDestroyed));
-        game.StepSeconds(1);
-
-        Assert.Null(TreatWoundPlay.OpenDialog(game));
-        Assert.False(beneath.IsDestroyed);
-        Assert.Equal((13, 3), (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep));
+        Assert.Equal(0, panel.timeLeft);
+        Assert.Equal([content.successLine], TreatWoundPlay.OpenDialog(game)!.lines);
+        Assert.True(game.PlayUntil(() => panel.IsDestroyed && beneath.IsDestroyed));
+        Assert.Equal((13, 4), (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep));
     }
 
     private static bool Interactable(PopupPanel p) =>

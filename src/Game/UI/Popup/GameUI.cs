@@ -202,8 +202,8 @@ public sealed class GameUI : PopupPanel
         {
             exp.Text = Texts.Format(
                 Texts.ExpFormat,
-                GameData.curLevelExp.ToString(numberFormat, CultureInfo.InvariantCulture),
-                need.ToString(numberFormat, CultureInfo.InvariantCulture));
+                GameData.curLevelExp.ToString(numberFormat, CultureInfo.CurrentCulture),
+                need.ToString(numberFormat, CultureInfo.CurrentCulture));
         }
 
         if (expProgressImage != null)
@@ -652,7 +652,7 @@ public sealed class GameUI : PopupPanel
         MarkPanelsAboveOwn();
     }
 
-    /// <summary>Adds the target to the tutorial queue unless it is already queued or not shown (a spotlight on nothing would block the screen).</summary>
+    /// <summary>Adds the target to the tutorial queue unless it is not shown (a spotlight on nothing would block the screen).</summary>
     private static void Highlight(SceneObject? target)
     {
         var controller = GameController.Instance;
@@ -665,14 +665,6 @@ public sealed class GameUI : PopupPanel
         {
             Log.Warning($"GameUI: '{target.Name}' is not shown, so the tutorial does not point at it");
             return;
-        }
-
-        foreach (var h in controller.tutorialHighlights)
-        {
-            if (!h.IsDestroyed && h.GameObject == target)
-            {
-                return;
-            }
         }
 
         controller.HighlightTutorialTarget(target);

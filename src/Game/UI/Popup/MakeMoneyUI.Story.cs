@@ -6,6 +6,8 @@ public sealed partial class MakeMoneyUI
     public const double CarLessonMoney = 3000;
     public const double RentMoney = 5000;
 
+    private const int TenTaps = 10;
+
     private const float PotLightSeconds = 1f;
     private const float PotDropSeconds = 0.5f;
     private const float PotStartY = 1000f;
@@ -98,12 +100,20 @@ public sealed partial class MakeMoneyUI
             case (2, 0):
                 ShowPotScene();
                 break;
+            case (2, 1) when GameData.makeMoneyInfo.clickCount >= TenTaps:
+                // The ten taps were counted (and saved) before a quit during their dialog.
+                Dialog(1, Advance);
+                break;
             case (2, 1):
                 pot.SetActive(true);
                 pl.SetActive(true);
                 profile.SetActive(true);
                 clickTip.SetActive(true);
                 RefreshAll();
+                break;
+            case (2, 2) when GameData.makeMoneyInfo.level >= 2:
+                // The upgrade is saved at once, the step only after its dialog: a quit in between lands here.
+                Dialog(2, Advance);
                 break;
             case (2, 2):
                 LessonButton(Texts.UpgradeButtonName, step);
@@ -208,7 +218,7 @@ public sealed partial class MakeMoneyUI
     {
         var plot = Player.currentPlot;
         var step = Player.currentPlotStep;
-        if (plot == 2 && step == 1 && GameData.makeMoneyInfo.clickCount == 10)
+        if (plot == 2 && step == 1 && GameData.makeMoneyInfo.clickCount >= TenTaps && !storyPending)
         {
             Dialog(1, Advance);
         }
@@ -235,7 +245,7 @@ public sealed partial class MakeMoneyUI
 
     private void UpgradeHook()
     {
-        if (Player.currentPlot == 2 && Player.currentPlotStep == 2 && GameData.makeMoneyInfo.level == 2)
+        if (Player.currentPlot == 2 && Player.currentPlotStep == 2 && GameData.makeMoneyInfo.level >= 2 && !storyPending)
         {
             Dialog(2, Advance);
         }

@@ -261,7 +261,11 @@ public sealed class SecItem : Component
         {
             player.currentPlotStep = 9;
             GameData.SaveAll();
-            GameController.Instance?.HighlightTutorialTarget(upgradeBtn);
+            // At the top level the upgrade button is hidden, and a hidden button is never lit.
+            if (upgradeBtn.ActiveSelf)
+            {
+                GameController.Instance?.HighlightTutorialTarget(upgradeBtn);
+            }
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class TreatWoundUI : PopupPanel
     public const int StartSeconds = 120;
     public const int ExtraSeconds = 120;
     private const int ChapterTreatWound = 13;
+    private const int StepCount = 14;
     private const float AnimationSeconds = 2f;
     private const float ShakeDegrees = 40f;
     private const int ShakeVibrato = 10;
@@ -163,6 +164,12 @@ public sealed class TreatWoundUI : PopupPanel
         yield return Wait.Seconds(1f);
         while (true)
         {
+            // Once the last step is dropped the treatment is done: its animation ends in success, not on the clock.
+            if (current >= StepCount)
+            {
+                yield break;
+            }
+
             if (!timerPaused)
             {
                 timeLeft -= 1;
@@ -291,7 +298,7 @@ public sealed class TreatWoundUI : PopupPanel
                     wound01.SetActive(false);
                 });
                 break;
-            case 14:
+            case StepCount:
                 ShakeAndHide(tangshanggaoObj, () => End(true));
                 break;
         }

@@ -1,0 +1,55 @@
+using System.Globalization;
+using PancakeDays.Engine.Save;
+using PancakeDays.Game.Controllers;
+using PancakeDays.Game.Model;
+
+namespace PancakeDays.Desktop.Bench;
+
+/// <summary>
+/// One screen the players see, reached from a saved game by scripted taps (canvas pixels, 1080 x 1920, y
+/// down) and then held, or tapped every few frames, while it is measured.
+/// </summary>
+public sealed record Scenario(string Name, string What, Action<PlayerInfo> Save, string[] Opening, string? Tapped)
+{
+    private const int TapEvery = 6;
+
+    /// <summary>Frame of the first opening tap; the taps after it come this many frames apart.</summary>
+    public const int OpenFrame = 40;
+
+    private const int OpenGap = 40;
+
+    /// <summary>Writes the saved game the run starts from.</summary>
+    public void Prepare(string saveDir)
+    {
+        using var store = SqliteSaveStore.Open(saveDir);
+        GameData.Store = store;
+        GameData.LoadAll();
+        GameData.makeMoneyInfo.level = 20;
+        GameData.SetFirstLaunchDone();
+        Save(GameData.playerInfo);
+        GameData.SaveAll();
+    }
+
+    /// <summary>The frame from which the screen is on, once its openers have been tapped and its panel has settled.</summary>
+    public int SettledFrame => OpenFrame + (Opening.Length * OpenGap);
+
+    public IEnumerable<string> Taps(int frames)
+    {
+        for (var i = 0; i < Opening.Length; i++)
+        {
+            yield return "--tap";
+            yield return string.Create(CultureInfo.InvariantCulture, $"{Opening[i]}@{OpenFrame + (i * OpenGap)}");
+        }
+
+        if (Tapped is null)
+        {
+            yield break;
+        }
+
+        for (var f = SettledFrame; f < frames; f += TapEvery)
+        {
+            yield return "--tap";
+            yield return string.Create(CultureInfo.InvariantCulture, $"{Tapped}@{f}");
+        }
+    }
+}
