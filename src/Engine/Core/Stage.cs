@@ -1,4 +1,3 @@
-using PancakeDays.Engine.Input;
 using PancakeDays.Engine.Tweening;
 
 namespace PancakeDays.Engine.Core;
