@@ -1,4 +1,5 @@
 using System.Text.Json;
+using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Game.Data;
@@ -14,8 +15,9 @@ public sealed class OddThingsContent
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
 
     private static readonly object Gate = new();
-    private static string? loadedFrom;
-    private static OddThingsContent? loaded;
+
+    // Per game (see GameScope): the file read last and what it held.
+    private static readonly PerGame<(string? From, OddThingsContent? Content)> Loaded = new(() => (null, null));
 
     /// <summary>Sprite path of the scene picture.</summary>
     public string scene = "";
@@ -30,13 +32,14 @@ public sealed class OddThingsContent
             var file = Path.Combine(Texts.ContentRoot, Texts.OddThingsContentPath);
             lock (Gate)
             {
-                if (loaded == null || loadedFrom != file)
+                var (from, content) = Loaded.Value;
+                if (content == null || from != file)
                 {
-                    loaded = Load(file);
-                    loadedFrom = file;
+                    content = Load(file);
+                    Loaded.Value = (file, content);
                 }
 
-                return loaded;
+                return content;
             }
         }
     }
