@@ -5,7 +5,6 @@ using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Content;
 
-[Collection(TextsCollection.Name)]
 public sealed class TextsAccessorTests : IDisposable
 {
     private readonly string tempDir = Path.Combine(Path.GetTempPath(), "pancake-texts-" + Guid.NewGuid().ToString("N"));

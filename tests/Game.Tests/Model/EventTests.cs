@@ -2,7 +2,6 @@ using PancakeDays.Game.Controllers;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class EventTests : GameDataTestBase
 {
     [Fact]

@@ -2,7 +2,6 @@ using PancakeDays.Game.Controllers;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class FormatNumberTests : GameDataTestBase
 {
     public static readonly TheoryData<double, string> Cases = new()

@@ -3,7 +3,6 @@ using PancakeDays.Game.Controllers;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class OfflineEarningsTests : GameDataTestBase
 {
     public OfflineEarningsTests() => GameData.makeMoneyInfo.houseAddIncome = 2.5;

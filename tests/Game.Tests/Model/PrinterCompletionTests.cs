@@ -4,7 +4,6 @@ using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class PrinterCompletionTests : GameDataTestBase
 {
     public PrinterCompletionTests()
