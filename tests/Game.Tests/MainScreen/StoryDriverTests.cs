@@ -51,7 +51,7 @@ public sealed class StoryDriverTests
             { 17, 0, 0, 6, HighExp, true, null, 18, 0 },
             { 18, 0, 0, 0, HighExp, false, null, 18, 0 },
             { 0, 3, 0, 0, HighExp, false, null, 0, 3 },
-            { 25, 0, 0, 0, HighExp, false, null, 25, 0 },
+            { 25, 0, 0, 0, HighExp, false, null, 20, 0 }, // past the last chapter: loads as the last one
         };
     }
 

@@ -202,8 +202,8 @@ public sealed class GameUI : PopupPanel
         {
             exp.Text = Texts.Format(
                 Texts.ExpFormat,
-                GameData.curLevelExp.ToString(numberFormat, CultureInfo.InvariantCulture),
-                need.ToString(numberFormat, CultureInfo.InvariantCulture));
+                GameData.curLevelExp.ToString(numberFormat, CultureInfo.CurrentCulture),
+                need.ToString(numberFormat, CultureInfo.CurrentCulture));
         }
 
         if (expProgressImage != null)
