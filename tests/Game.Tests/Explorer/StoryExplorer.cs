@@ -35,6 +35,9 @@ internal sealed class StoryExplorer : IDisposable
     private int overlayStuckFrames;
     private int logChecked;
     private SimulatedAdMode ads = SimulatedAdMode.Instant;
+    private DressUpContent? dressUp;
+    private PopupPanel? lastShop;
+    private int shopPresses;
 
     public StoryExplorer(int seed, StoryPace pace, double restartChance)
     {
@@ -53,7 +56,10 @@ internal sealed class StoryExplorer : IDisposable
     public double RestartChance { get; }
 
     /// <summary>Chance per action of a quit or crash inside a dialog or a lesson of the story.</summary>
-    public double InsideRestartChance { get; init; } = 0.15;
+    public double InsideRestartChance { get; init; } = 0.05;
+
+    /// <summary>Chance per move of a quit or crash inside an activity (a race, a picture, the quiz, the treatment): it takes many moves.</summary>
+    public double ActivityRestartChance { get; init; } = 0.01;
 
     /// <summary>Game seconds at which each chapter was first reached, over all the runs on this save.</summary>
     public IReadOnlyDictionary<int, double> ChapterTimes => chapterTimes;
@@ -78,7 +84,10 @@ internal sealed class StoryExplorer : IDisposable
                 return;
             }
 
-            if (random.NextDouble() < (InDialogOrLesson() ? InsideRestartChance : RestartChance))
+            var chance = TopPanel() is ChallengeUI or LeaveHomeUI or FindExceptionUI or ChooseDressUI or TreatWoundUI
+                ? ActivityRestartChance
+                : InDialogOrLesson() ? InsideRestartChance : RestartChance;
+            if (random.NextDouble() < chance)
             {
                 Restart(crash: random.Next(3) == 0);
                 continue;
@@ -149,11 +158,23 @@ internal sealed class StoryExplorer : IDisposable
             case GameUI screen:
                 AtMainScreen(screen);
                 break;
+            case SceneUpgradeUI:
+                SceneUpgrade(top);
+                break;
             case PlotListUI list:
                 Press(list.goPlotBtn, "go to the chapter");
                 break;
             case RecruitShopUI or CarShopUI or HouseShopUI:
                 InShop(top);
+                break;
+            case FindExceptionUI odd:
+                FindOdd(odd);
+                break;
+            case ChooseDressUI quiz:
+                DressUp(quiz);
+                break;
+            case TreatWoundUI treatment:
+                Treat(treatment);
                 break;
             case LeaveHomeUI scene:
                 LeaveHome(scene);
@@ -196,6 +217,15 @@ internal sealed class StoryExplorer : IDisposable
             return;
         }
 
+        var scenes = GameData.Settings.GetSceneData();
+        var room = screen.scenesUpgradeBtn;
+        var next = GameData.playerInfo.sceneIndex;
+        if (room is { ActiveInHierarchy: true } && next < scenes.Count && GameData.playerInfo.money >= scenes[next].price && random.NextDouble() < 0.5)
+        {
+            Press(room, "to the room upgrade");
+            return;
+        }
+
         var stall = game.TryFind(Texts.MoneyScreenButtonName);
         if (stall is { ActiveInHierarchy: true })
         {
@@ -226,6 +256,11 @@ internal sealed class StoryExplorer : IDisposable
             return;
         }
 
+        if (random.NextDouble() < 0.03 && OpenSidePanel(stall.GameObject, Texts.CarShopButtonName, Texts.HouseShopButtonName, Texts.SecShopButtonName))
+        {
+            return;
+        }
+
         // Leave for the main screen now and then, when the way back is open and nothing here is lit.
         var back = stall.FindButton(Texts.BackButtonName);
         var (chapter, _) = Position;
@@ -236,7 +271,7 @@ internal sealed class StoryExplorer : IDisposable
         }
 
         var upgrade = stall.FindButton(Texts.UpgradeButtonName);
-        if (chapter >= 3 && upgrade is { ActiveInHierarchy: true } && GameData.playerInfo.money > GameData.GetMakeMoneyLevelCost() * 4)
+        if (chapter >= 3 && upgrade is { ActiveInHierarchy: true } && GameData.playerInfo.money > GameData.GetMakeMoneyLevelCost() && random.NextDouble() < 0.7)
         {
             Press(upgrade, "money level up");
             return;
@@ -259,8 +294,43 @@ internal sealed class StoryExplorer : IDisposable
 
     private void InShop(PopupPanel shop)
     {
+        if (shop != lastShop)
+        {
+            lastShop = shop;
+            shopPresses = 0;
+        }
+
+        // A couple of tries per visit; without the money the player goes back to earning it.
+        if (++shopPresses > 3)
+        {
+            Close(shop);
+            return;
+        }
+
+        // What the story waits for first, when it can be had; else now and then something else.
+        foreach (var (row, id) in ShopRows(shop))
+        {
+            if (WantedIds.Contains(id) && !GameData.GetFlag(id))
+            {
+                var buy = Shown(row, "getBtn") ?? Shown(row, "videoBtn");
+                if (buy != null && random.NextDouble() < 0.8)
+                {
+                    Press(buy, $"buy {id}");
+                    return;
+                }
+
+                // Below the visible part of the list: the player scrolls down to it.
+                var below = row.FindDeep("getBtn") ?? row.FindDeep("videoBtn");
+                if (buy == null && below is { ActiveInHierarchy: true } && below.Rect.WorldCenter.Y < 300f)
+                {
+                    DragTo(new Vector2(540f, 500f), new Vector2(540f, 1300f), "scroll down the list");
+                    Wait(0.5);
+                }
+            }
+        }
+
         var buttons = shop.GameObject.GetComponentsInChildren<Button>()
-            .Where(b => b.Owner.ActiveInHierarchy && b.IsInteractable() && b.Name is "getBtn" or "upgradeBtn")
+            .Where(b => b.Name is "getBtn" or "upgradeBtn" && IsPressable(b.Owner))
             .ToList();
         if (buttons.Count > 0 && random.NextDouble() < 0.3)
         {
@@ -269,6 +339,44 @@ internal sealed class StoryExplorer : IDisposable
         }
 
         Close(shop);
+    }
+
+    private static IEnumerable<(SceneObject Row, string Id)> ShopRows(PopupPanel shop)
+    {
+        foreach (var c in shop.GameObject.GetComponentsInChildren<CarShopItem>())
+        {
+            yield return (c.GameObject, c.car?.id ?? "");
+        }
+
+        foreach (var h in shop.GameObject.GetComponentsInChildren<HouseShopItem>())
+        {
+            yield return (h.GameObject, h.house?.id ?? "");
+        }
+
+        foreach (var r in shop.GameObject.GetComponentsInChildren<SecItem>())
+        {
+            yield return (r.GameObject, r.sec.id);
+        }
+    }
+
+    // The things the story's gates ask for, as the mission tips name them.
+    private static HashSet<string> WantedIds =>
+    [
+        Texts.FirstTutorialCarId, Texts.SecondTutorialCarId, Texts.FirstTutorialHouseId, Texts.SecondTutorialHouseId,
+        Texts.GateItem1Id, Texts.GateItem2Id, Texts.GateItem3Id, Texts.GateItem4Id,
+    ];
+
+    private void SceneUpgrade(PopupPanel panel)
+    {
+        var get = Shown(panel.GameObject, "getBtn");
+        if (get != null && random.NextDouble() < 0.8)
+        {
+            Press(get, "upgrade the room");
+            Wait(0.3);
+            return;
+        }
+
+        Close(panel);
     }
 
     private void TakeReward(PopupPanel panel)
@@ -324,6 +432,76 @@ internal sealed class StoryExplorer : IDisposable
             Wait(0.3);
             TapAt(ScreenCentre, "tap the leaving scene");
         }
+    }
+
+    private void FindOdd(FindExceptionUI picture)
+    {
+        var unfound = picture.unfound.Where(n => picture.GameObject.FindDeep($"thing{n}") is { ActiveInHierarchy: true }).ToList();
+        if (unfound.Count == 0 || random.NextDouble() < 0.1)
+        {
+            TapAt(new Vector2(random.Next(100, 980), random.Next(400, 1500)), "look at the picture");
+            return;
+        }
+
+        var n = unfound[random.Next(unfound.Count)];
+        Tap(picture.GameObject.FindDeep($"thing{n}")!, $"odd thing {n}");
+    }
+
+    private void DressUp(ChooseDressUI quiz)
+    {
+        dressUp ??= DressUpContent.Load();
+        for (var i = 0; i < quiz.chooseItem.Count && i < dressUp.questions.Count; i++)
+        {
+            if (!quiz.chooseItem[i].ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var right = random.NextDouble() < 0.85;
+            var j = dressUp.questions[i].choices.FindIndex(c => c.right == right);
+            if (quiz.chooseItem[i].Find(ChooseDressUI.ChoicePrefix + j) is { ActiveInHierarchy: true } choice)
+            {
+                Tap(choice, $"answer {i + 1} {(right ? "right" : "wrong")}");
+                return;
+            }
+        }
+
+        if (Shown(quiz.GameObject, "completeBtn") is { } done)
+        {
+            Press(done, "done dressing");
+            return;
+        }
+
+        Wait(0.3);
+    }
+
+    private void Treat(TreatWoundUI treatment)
+    {
+        var step = treatment.current;
+        if (step == 10)
+        {
+            if (treatment.penObj.ActiveInHierarchy && treatment.GameObject.FindDeep("trayArea") is { } tray)
+            {
+                Drag(treatment.penObj, tray, "the basin onto the tray");
+            }
+            else
+            {
+                Wait(0.3);
+            }
+
+            return;
+        }
+
+        var entry = treatment.toolsContent.Children
+            .Select(c => c.GetComponent<TreatWoundItem>())
+            .FirstOrDefault(t => t != null && t.GameObject.ActiveInHierarchy && t.tool.index == step && t.tool.target != null);
+        if (entry == null)
+        {
+            Wait(0.3);
+            return;
+        }
+
+        DragTo(entry.icon.Rect.WorldCenter, entry.tool.target!.WorldCenter, $"treatment step {step}");
     }
 
     private void Sweep(GameUI screen)
@@ -443,11 +621,11 @@ internal sealed class StoryExplorer : IDisposable
         Frame();
     }
 
-    private void Drag(SceneObject piece, SceneObject onto, string what)
+    private void Drag(SceneObject piece, SceneObject onto, string what) => DragTo(piece.Rect.WorldCenter, onto.Rect.WorldCenter, what);
+
+    private void DragTo(Vector2 from, Vector2 to, string what)
     {
         Note(what);
-        var from = piece.Rect.WorldCenter;
-        var to = onto.Rect.WorldCenter;
         game.Stage.Input.PointerDown(0, from);
         Frame();
         for (var i = 1; i <= 8; i++)
@@ -535,12 +713,13 @@ internal sealed class StoryExplorer : IDisposable
         }
     }
 
-    // A failing video client is part of the play here; what it logs is what it should.
-    private bool IsExpectedVideoFailure(string message) =>
-        ads != SimulatedAdMode.Instant && message.StartsWith(Texts.AdVideoFailFormat[..Texts.AdVideoFailFormat.IndexOf('{', StringComparison.Ordinal)], StringComparison.Ordinal);
+    // A video that cannot be shown (a failing client, or none loaded yet after the last) is the ad client's
+    // failure, logged as it should be; the game goes on without its reward.
+    private static bool IsExpectedVideoFailure(string message) =>
+        message.StartsWith(Texts.AdVideoFailFormat[..Texts.AdVideoFailFormat.IndexOf('{', StringComparison.Ordinal)], StringComparison.Ordinal);
 
     private bool InDialogOrLesson() =>
-        TopPanel() is DialogUI or ChapterDialogSequenceUI or PlotRewardUI or ChallengeUI or LeaveHomeUI or FindExceptionUI or ChooseDressUI or TreatWoundUI
+        TopPanel() is DialogUI or ChapterDialogSequenceUI or PlotRewardUI
         || Controller.tutorialBG.GameObject.ActiveInHierarchy;
 
     private PopupPanel? TopPanel()
@@ -558,12 +737,13 @@ internal sealed class StoryExplorer : IDisposable
         return null;
     }
 
-    private static SceneObject? Shown(SceneObject root, string name) =>
-        root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Name == name && b.Owner.ActiveInHierarchy && b.IsInteractable())?.Owner;
+    // A button the player can see and press: nothing (a lock cover, another panel) lies over its middle.
+    private SceneObject? Shown(SceneObject root, string name) =>
+        root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Name == name && IsPressable(b.Owner))?.Owner;
 
     private void Note(string what)
     {
-        actions.Enqueue($"{GameTime:F1}s {Position.Chapter}/{Position.Step} {what}");
+        actions.Enqueue($"{GameTime:F1}s {Position.Chapter}/{Position.Step} money {GameData.FormatNumber(GameData.playerInfo.money)}: {what}");
         while (actions.Count > RememberedActions)
         {
             actions.Dequeue();

@@ -27,6 +27,7 @@ internal sealed class StoryPace
 
     private static StoryPace Simulate()
     {
+        var (clock, random) = (GameData.Clock, GameData.Random);
         GameData.ResetForNewRun();
         GameData.Store = new MemorySaveStore();
         GameData.Clock = new FakeWallClock(GameHarness.StartTime);
@@ -37,6 +38,7 @@ internal sealed class StoryPace
         GameData.ResetForNewRun();
         GameData.Store = new MemorySaveStore();
         GameData.Settings = new GameSettings();
+        (GameData.Clock, GameData.Random) = (clock, random);
 
         var reached = run.Chapters.OrderBy(c => c.Chapter).ToList();
         var seconds = new Dictionary<int, double>();
