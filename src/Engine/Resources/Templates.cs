@@ -11,11 +11,11 @@ namespace PancakeDays.Engine.Resources;
 public static class Templates
 {
     private static readonly PerGame<Dictionary<string, Func<SceneObject>>> Builders = new(() => []);
-    private static readonly Lock Gate = new();
+    private static readonly PerGame<Lock> Gate = new(() => new());
 
     public static void Register(string path, Func<SceneObject> builder)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             Builders.Value[path] = builder;
         }
@@ -23,7 +23,7 @@ public static class Templates
 
     public static bool Has(string path)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             return Builders.Value.ContainsKey(path);
         }
@@ -34,7 +34,7 @@ public static class Templates
     public static SceneObject Instantiate(string path, SceneObject? parent = null)
     {
         Func<SceneObject>? builder;
-        lock (Gate)
+        lock (Gate.Value)
         {
             Builders.Value.TryGetValue(path, out builder);
         }
