@@ -1,10 +1,6 @@
-using System.Numerics;
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop;

@@ -1,15 +1,6 @@
-using System.Numerics;
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Platform;
 using PancakeDays.Engine.Services;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game;
 

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Engine.Tests;
 
 /// <summary>The log lines written on the test's own thread while it lives (tests run in parallel; the log is shared).</summary>

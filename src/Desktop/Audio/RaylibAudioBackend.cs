@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Diagnostics;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Audio;

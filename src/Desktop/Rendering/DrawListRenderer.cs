@@ -1,6 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;

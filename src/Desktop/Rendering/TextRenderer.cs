@@ -1,6 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Drawing;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;

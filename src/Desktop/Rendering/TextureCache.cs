@@ -1,4 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;

@@ -1,6 +1,4 @@
 using System.Reflection;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
 
 namespace PancakeDays.Engine.Core;
 

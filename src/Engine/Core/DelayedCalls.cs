@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Engine.Core;
 

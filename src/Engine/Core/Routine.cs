@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Engine.Core;
 
 /// <summary>A running routine of a component; the handle to stop it.</summary>

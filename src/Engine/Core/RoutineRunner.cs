@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Engine.Core;
 
 /// <summary>Keeps the stage's running routines and steps them when their waits are due.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Core;
 
 /// <summary>

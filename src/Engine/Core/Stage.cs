@@ -1,9 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.Input;
 using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
 
 namespace PancakeDays.Engine.Core;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.Core;
 
 /// <summary>Drives a stage headless, as a player would: steps frames, taps and drags objects found by name.</summary>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Drawing;
 
 /// <summary>Walks the active tree in sibling order and fills the draw list; allocates nothing once warmed up.</summary>
@@ -137,7 +133,7 @@ internal sealed class DrawBuilder
 
         _clips[_clipDepth++] = rect;
         ref var c = ref list.Add(DrawKind.ClipPush);
-        c.Position = new Vector2(rect.XMin, Stage.CanvasHeight - rect.YMax);
+        c.Position = Letterbox.CanvasToDraw(new Vector2(rect.XMin, rect.YMax));
         c.Size = new Vector2(rect.Width, rect.Height);
     }
 }

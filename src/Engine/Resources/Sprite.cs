@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.Resources;
 
 /// <summary>A picture known by its resource path, with its pixel size.</summary>

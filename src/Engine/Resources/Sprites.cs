@@ -1,6 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using StbImageSharp;
 
 namespace PancakeDays.Engine.Resources;

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Resources;
 
 /// <summary>

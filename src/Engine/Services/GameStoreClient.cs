@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Engine.Services;
 
 /// <summary>The game-store client stand-in: the game only starts it, so it keeps the options and says it started.</summary>
@@ -21,7 +19,7 @@ public sealed class GameStoreClient
         IsStarted = true;
         if (string.IsNullOrEmpty(options.ClientId))
         {
-            Log.Warning("Game store: started without a client id (set PANCAKE_STORE_CLIENT_ID or settings.json)");
+            Log.Warning("Game store: started without a client id (set storeClientId in settings.json or its environment variable)");
         }
 
         Log.Info($"Game store: client started ({options})");

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.Tweening;
 
 public readonly struct ColorMath : ITweenMath<Color>

@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Engine.Tweening;
 
 /// <summary>

@@ -1,8 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using Color = PancakeDays.Engine.Core.Color;
-
 namespace PancakeDays.Engine.Tweening;
 
 /// <summary>Tweens of transforms, graphics and canvas groups. Each tween targets its component and dies with it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.Tweening;
 
 public readonly struct Vector2Math : ITweenMath<Vector2>

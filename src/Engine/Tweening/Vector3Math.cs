@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.Tweening;
 
 public readonly struct Vector3Math : ITweenMath<Vector3>

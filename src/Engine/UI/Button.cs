@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Input;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>Alpha, interactivity and pointer blocking for an object and everything under it.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>An axis-aligned rectangle in canvas units, y up: (X, Y) is the bottom-left corner.</summary>

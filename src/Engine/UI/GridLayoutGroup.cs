@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>Puts the children in cells of one size, row by row from the top left.</summary>

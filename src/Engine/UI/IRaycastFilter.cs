@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>On a component beside a graphic: where it answers no, the pointer passes through to what lies beneath.</summary>

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
 using PancakeDays.Engine.Resources;
 
 namespace PancakeDays.Engine.UI;

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Drawing;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>A text label drawn inside its rectangle. Does not take the pointer unless asked.</summary>

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>Runs the layout groups of a tree, innermost first, so that fitted children are sized before their parents place them.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>The shared rule of the vertical and horizontal groups.</summary>

@@ -1,6 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>UI chrome drawn from primitives: a rounded rectangle of one colour, with an optional outline.</summary>

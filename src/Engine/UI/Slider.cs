@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>A bar showing a value between a minimum and a maximum by stretching its fill rectangle.</summary>

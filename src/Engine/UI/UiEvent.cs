@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>

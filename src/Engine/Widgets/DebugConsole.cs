@@ -1,9 +1,4 @@
-using System.Numerics;
 using System.Text;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
 
 namespace PancakeDays.Engine.Widgets;
 

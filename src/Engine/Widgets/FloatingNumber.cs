@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Widgets;
 
 /// <summary>Spawns texts (an amount earned) that rise from a point and fade away.</summary>

@@ -1,6 +1,4 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
 
 namespace PancakeDays.Engine.Widgets;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Widgets;
 
 /// <summary>Moves its object by a velocity and fades its graphics out over a lifetime, then destroys it.</summary>

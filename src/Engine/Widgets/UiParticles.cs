@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Widgets;
 
 /// <summary>A burst of small pictures flying out from the object's position and fading.</summary>

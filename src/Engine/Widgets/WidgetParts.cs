@@ -1,8 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Widgets;
 
 /// <summary>Small builders for the widgets' own chrome.</summary>

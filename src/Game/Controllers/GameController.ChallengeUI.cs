@@ -1,6 +1,3 @@
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The race's opener.</summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The opener of chapter 3's dialog sequence, started from the story list.</summary>

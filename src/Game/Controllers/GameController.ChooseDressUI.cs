@@ -1,7 +1,3 @@
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The opener of chapter 9's dress-up quiz, started from the story list.</summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Game.Model;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 public sealed partial class GameController

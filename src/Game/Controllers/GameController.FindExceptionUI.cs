@@ -1,6 +1,3 @@
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The odd-things picture's opener.</summary>

@@ -1,7 +1,3 @@
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup.minigame;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The mini-games' result opener.</summary>

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 public sealed partial class GameController

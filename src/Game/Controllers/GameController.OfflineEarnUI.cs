@@ -1,5 +1,3 @@
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 public sealed partial class GameController

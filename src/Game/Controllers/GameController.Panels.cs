@@ -1,13 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>Creating panels from their templates, the main screen, toasts and the printing grant.</summary>

@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The AI printer's side of the controller: printer taps, automatic printing and the two printer popups.</summary>

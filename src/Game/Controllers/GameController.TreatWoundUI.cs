@@ -1,7 +1,3 @@
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>The opener of the wound treatment, started from the story list at chapter 13.</summary>

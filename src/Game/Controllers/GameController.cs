@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Controllers;
 
 /// <summary>
@@ -96,6 +89,7 @@ public sealed partial class GameController : Component
         StartRoutine(AutoExpClickLoop());
         StartRoutine(AutoMoneyClickLoop());
         StartPrinterRoutine();
+        StartRoutine(AutoSaveLoop());
 
         GameData.LoadAll();
         tutorialHighlights = [];
@@ -109,7 +103,7 @@ public sealed partial class GameController : Component
         GameData.OnMoneyTap += OnMoneyClick;
         AddPrinterTapHandler();
 
-        UseTextsNumberUnits();
+        GameData.UseNumberUnits(Texts.NumberUnits);
         levelUpFeedback = ShowLevelUpFeedback;
         GameData.ShowLevelUp = levelUpFeedback;
     }
@@ -189,21 +183,6 @@ public sealed partial class GameController : Component
         }
 
         return null;
-    }
-
-    // The unit suffixes are texts of the program; the formatter reads them from its own array.
-    private static void UseTextsNumberUnits()
-    {
-        var units = Texts.NumberUnits;
-        if (units.Length != GameData.numberUnits.Length)
-        {
-            return;
-        }
-
-        for (var i = 0; i < units.Length; i++)
-        {
-            GameData.numberUnits[i] = units[i];
-        }
     }
 
     private void ShowLevelUpFeedback(int level)

@@ -1,9 +1,5 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Controllers;
 
@@ -161,10 +157,11 @@ public static class GameData
     /// <summary>Offline earnings pay for at most this many seconds away (12 hours).</summary>
     public const float MaxOfflineSeconds = 43200f;
 
-    // ---- Number text. Kept culture-free so a comma-decimal locale shows the same text.
+    // ---- Number text, written and read back in the device culture. Money is whole: no decimals below
+    // the first unit; a unit-scaled count keeps one decimal so 12,345 does not read as 10,000.
     private const string ScientificFormat = "E6";
-    private const string PlainNumberFormat = "0.##";
-    private const string ShortNumberFormat = "0.##";
+    private const string PlainNumberFormat = "#,##0";
+    private const string ShortNumberFormat = "#,##0.#";
     private const string TrailingText = "";
     private const string NotANumberText = "0";
     private const string InfinityText = "MAX";
@@ -199,12 +196,15 @@ public static class GameData
     public static bool isChallenging { get => State.Value.isChallenging; set => State.Value.isChallenging = value; }
 
     /// <summary>
-    /// Unit suffixes, one per power of 10^4 from 10^4 up. These are player-visible texts: they belong in the
-    /// texts file and move there once it has them.
+    /// Unit suffixes, one per power of 10^4 from 10^4 up. The controller fills them from the texts file; these
+    /// letters only stand in until it has.
     /// </summary>
     public static string[] numberUnits => State.Value.numberUnits;
 
     public static bool isOfflineEarnChecked { get => State.Value.isOfflineEarnChecked; set => State.Value.isOfflineEarnChecked = value; }
+
+    // The quit time the save held when this run began: kept before the run's first save moves it on.
+    private static string? startQuitTime;
 
     // ---- Raising events.
     public static void RaiseExpChanged() => Raise(State.Value.OnExpChanged, nameof(OnExpChanged));
@@ -266,22 +266,51 @@ public static class GameData
 
     // ---- Saving and loading.
 
-    /// <summary>Loads the four records and today's seconds of play; absent keys give a new game.</summary>
+    /// <summary>
+    /// Loads the four records and today's seconds of play; absent keys give a new game. A value out of its sound
+    /// range is brought into it, with a warning per field, and the save is copied aside before it is next written.
+    /// </summary>
     public static void LoadAll()
     {
         tripleMoneyTime = 0;
         isChallenging = false;
+        startQuitTime = null;
         playerInfo = LoadValue(PlayerInfoKey, new PlayerInfo());
         setting = LoadValue(SettingKey, new Setting());
         makeMoneyInfo = LoadValue(MakeMoneyInfoKey, new MakeMoneyInfo());
         todayOnlineTime = LoadValue(OnlineTimeKey(), 0f);
         aiPrintInfo = LoadValue(AIPrintInfoKey, new AIPrintInfo());
+
+        var changes = KeepInBounds();
+        foreach (var (key, change) in changes)
+        {
+            Log.Warning($"Save: key '{key}' {change}");
+        }
+
+        if (changes.Count > 0)
+        {
+            Store.KeepCopyBeforeNextWrite($"{changes.Count} value(s) out of range were corrected on loading");
+        }
     }
 
-    /// <summary>Writes the four records and today's seconds of play as one transaction.</summary>
+    /// <summary>
+    /// Hands the four records, today's seconds of play and the time of the save as the quit time to the store as
+    /// one transaction; the store commits it off the frame. Never writes NaN, an infinity or an index off its list.
+    /// </summary>
     public static void SaveAll()
     {
         var onlineKey = OnlineTimeKey();
+        if (!isOfflineEarnChecked)
+        {
+            // This save moves the quit time on before the absence was looked at: remember the one it replaces.
+            startQuitTime ??= LoadValue(QuitTimeKey, "");
+        }
+
+        foreach (var (key, change) in KeepInBounds())
+        {
+            Log.Warning($"GameData.SaveAll: key '{key}' {change}");
+        }
+
         try
         {
             Store.Batch(() =>
@@ -291,6 +320,9 @@ public static class GameData
                 Store.SetRecord(MakeMoneyInfoKey, makeMoneyInfo);
                 Store.SetRecord(AIPrintInfoKey, aiPrintInfo);
                 Store.SetFloat(onlineKey, todayOnlineTime);
+
+                // Every save is the last moment the player was seen: a crash after it pays no absence twice.
+                Store.SetString(QuitTimeKey, QuitTimeText());
             });
         }
         catch (Exception e)
@@ -356,25 +388,19 @@ public static class GameData
     public static string OnlineTimeKey() => OnlineTimeKeyStem + TodayDateText();
 
     /// <summary>Writes the current universal time as the quit time.</summary>
-    public static void SaveQuitTime() =>
-        SaveValue(QuitTimeKey, Clock.UtcNow.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+    public static void SaveQuitTime() => SaveValue(QuitTimeKey, QuitTimeText());
 
-    /// <summary>Application paused: the quit time, then everything. Resuming does nothing.</summary>
+    /// <summary>Application paused: the quit time, then everything, waiting until it is on disk. Resuming does nothing.</summary>
     public static void SaveOnPause(bool paused)
     {
         if (paused)
         {
-            SaveQuitTime();
-            SaveAll();
+            SaveAndWait();
         }
     }
 
     /// <summary>Application quitting: saved like a pause, so nothing since the last save is lost.</summary>
-    public static void SaveOnQuit()
-    {
-        SaveQuitTime();
-        SaveAll();
-    }
+    public static void SaveOnQuit() => SaveAndWait();
 
     /// <summary>True until the opening scene has been played through.</summary>
     public static bool IsFirstLaunch() => LoadValue(FirstLaunchKey, true);
@@ -568,7 +594,8 @@ public static class GameData
 
     /// <summary>
     /// House income for the time away since the last quit time, at most 12 hours. Pays only on the first call
-    /// of a run; an empty or unreadable quit time pays nothing.
+    /// of a run, and saves at once, so the same absence is never paid twice; an empty or unreadable quit time
+    /// pays nothing.
     /// </summary>
     public static int GetOfflineEarnings()
     {
@@ -578,11 +605,14 @@ public static class GameData
         }
 
         isOfflineEarnChecked = true;
-        var quit = LoadValue(QuitTimeKey, "");
+        var quit = startQuitTime ?? LoadValue(QuitTimeKey, "");
         if (string.IsNullOrEmpty(quit))
         {
             return 0;
         }
+
+        // The absence is paid now: the next save moves the quit time on, so save at once.
+        SaveAll();
 
         if (!DateTimeOffset.TryParseExact(quit, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var quitTime))
         {
@@ -601,7 +631,8 @@ public static class GameData
 
     /// <summary>
     /// A money-like number as the player sees it: plain below 10^4, else a short mantissa and one unit suffix
-    /// per power of 10^4. From 10^40 on the ninth suffix stays and the mantissa grows. Culture-free.
+    /// per power of 10^4. From 10^40 on the ninth suffix stays and the mantissa grows. Separators follow the
+    /// device culture, which also reads the scientific text back.
     /// NaN reads "0" and infinities "MAX" / "-MAX": they never occur in play, but must not show garbage.
     /// </summary>
     public static string FormatNumber(double value)
@@ -613,14 +644,14 @@ public static class GameData
 
         if (double.IsInfinity(value))
         {
-            return (value > 0 ? InfinityText : "-" + InfinityText) + TrailingText;
+            return (value > 0 ? InfinityText : CultureInfo.CurrentCulture.NumberFormat.NegativeSign + InfinityText) + TrailingText;
         }
 
-        var inv = CultureInfo.InvariantCulture;
-        var scientific = value.ToString(ScientificFormat, inv);
+        var culture = CultureInfo.CurrentCulture;
+        var scientific = value.ToString(ScientificFormat, culture);
         var cut = scientific.IndexOf('E', StringComparison.Ordinal);
-        var m = float.Parse(scientific.AsSpan(0, cut), NumberStyles.Float, inv);
-        var e = int.Parse(scientific.AsSpan(cut + 1), NumberStyles.AllowLeadingSign, inv);
+        var m = float.Parse(scientific.AsSpan(0, cut), NumberStyles.Float, culture);
+        var e = int.Parse(scientific.AsSpan(cut + 1), NumberStyles.AllowLeadingSign, culture);
 
         string text;
         if (e < 4)
@@ -638,6 +669,18 @@ public static class GameData
         }
 
         return text + TrailingText;
+    }
+
+    /// <summary>Takes the unit suffixes of the texts file; a list of another length is refused with a warning.</summary>
+    public static void UseNumberUnits(string[] units)
+    {
+        if (units.Length != numberUnits.Length)
+        {
+            Log.Warning($"GameData.UseNumberUnits: {units.Length} unit texts, need {numberUnits.Length}; keeping the letters");
+            return;
+        }
+
+        units.CopyTo(numberUnits, 0);
     }
 
     /// <summary>Back to the state of a fresh run: no listeners, new-game records, run flags cleared.</summary>
@@ -672,6 +715,36 @@ public static class GameData
         tripleMoneyTime = 0;
         isChallenging = false;
         isOfflineEarnChecked = false;
+        startQuitTime = null;
+    }
+
+    private static string QuitTimeText() => Clock.UtcNow.ToString(QuitTimeFormat, CultureInfo.InvariantCulture);
+
+    private static void SaveAndWait()
+    {
+        SaveAll();
+        try
+        {
+            Store.Flush();
+        }
+        catch (Exception e)
+        {
+            Log.Exception("GameData.SaveAll (waiting for the disk)", e);
+        }
+    }
+
+    private static List<(string Key, string Change)> KeepInBounds()
+    {
+        var online = todayOnlineTime;
+        SavedValueClamp[] clamps =
+        [
+            SavedStateBounds.Player(playerInfo, Settings),
+            SavedStateBounds.Money(makeMoneyInfo, Settings),
+            SavedStateBounds.Printer(aiPrintInfo, Settings),
+            SavedStateBounds.OnlineTime(ref online, OnlineTimeKey()),
+        ];
+        todayOnlineTime = online;
+        return [.. clamps.SelectMany(c => c.Changes.Select(change => (c.Key, change)))];
     }
 
     private static void Raise(Action? handlers, string name)
@@ -698,9 +771,9 @@ public static class GameData
     private static double Price(double c) => double.IsNaN(c) ? double.MaxValue : Math.Clamp(c, 0d, double.MaxValue);
 
     // "-0" would show for tiny negatives and negative zero.
-    private static string Written(float v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.InvariantCulture));
+    private static string Written(float v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
 
-    private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.InvariantCulture));
+    private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
 
-    private static string NoNegativeZero(string s) => s == "-0" ? "0" : s;
+    private static string NoNegativeZero(string s) => s == "-0" || s == CultureInfo.CurrentCulture.NumberFormat.NegativeSign + "0" ? "0" : s;
 }

@@ -1,7 +1,5 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Platform;
 using PancakeDays.Engine.Services;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Controllers;
 

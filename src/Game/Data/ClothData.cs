@@ -1,5 +1,3 @@
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.Data;
 
 /// <summary>One outfit and how it is unlocked.</summary>

@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Data;
 

@@ -1,6 +1,4 @@
 using System.Text.Json;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Game.Data;
 

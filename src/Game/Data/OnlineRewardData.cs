@@ -1,5 +1,3 @@
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.Data;
 
 /// <summary>One online-time reward: claimable after enough seconds of play today.</summary>

@@ -1,5 +1,3 @@
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.Data;
 
 /// <summary>One story chapter; its position in the chapter list is its number.</summary>

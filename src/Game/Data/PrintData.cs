@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Game.Controllers;
-
 namespace PancakeDays.Game.Data;
 
 /// <summary>One AI printer and its series of pictures; its progress lives in the save store under its id.</summary>

@@ -1,5 +1,3 @@
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.Data;
 
 /// <summary>One secretary: hiring and level-up prices, income per second.</summary>

@@ -71,12 +71,12 @@ public static class Texts
         return key;
     }
 
-    /// <summary>A format text of this file (for example <see cref="LevelUpFormat"/>) filled with args, in the invariant culture.</summary>
+    /// <summary>A format text of this file (for example <see cref="LevelUpFormat"/>) filled with args; numbers follow the device culture.</summary>
     public static string Format(string format, params object?[] args)
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, args);
+            return string.Format(CultureInfo.CurrentCulture, format, args);
         }
         catch (FormatException e)
         {
@@ -139,8 +139,6 @@ public static class Texts
     public static string OpeningSceneTrack => Get();
     public static string OpenStateName => Get();
     public static string CloseStateName => Get();
-    public static string AdAppKey => Get();
-    public static string StoreClientToken => Get();
     public static string ResetText => Get();
     public static string NotEnoughMoney => Get();
     public static string LevelPrefix => Get();
@@ -384,6 +382,7 @@ public static class Texts
     public static string DeclineOperationName => Get();
     public static string GameTitle => Get();
     public static string OpeningCaption => Get();
+    public static string OpeningQuestion => Get();
     public static string AcceptLabel => Get();
     public static string DeclineLabel => Get();
     public static string HouseCottageSprite => Get();
@@ -691,6 +690,10 @@ public static class Texts
 
     // ---- RecruitShopUI
     public static string PercentSuffix => Get();
+
+    /// <summary>Number format of a percentage: at most one decimal.</summary>
+    public static string PercentNumberFormat => Get();
+
     public static string RecruitShopTitle => Get();
     public static string SecIncomeHeaderLabel => Get();
     public static string SecBonusHeaderLabel => Get();
@@ -749,6 +752,7 @@ public static class Texts
     public static string[] LevelUpSounds => [LevelUpSound1, LevelUpSound2, LevelUpSound3];
 
     public static string LevelUpSoundGroup => Get();
+    public static string WrongDropSound => Get();
     public static string LevelUpSound1 => Get();
     public static string LevelUpSound2 => Get();
     public static string LevelUpSound3 => Get();
@@ -781,6 +785,7 @@ public static class Texts
     public static string ToolMaskSprite => Get();
     public static string ToolDripSprite => Get();
     public static string WoundBandageWrapSprite => Get();
+    public static string WoundTraySprite => Get();
     public static string ToolOintmentSprite => Get();
     public static string WoundOldSkinSprite => Get();
     public static string ToolOilGauzeSprite => Get();

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Game.Data;
 

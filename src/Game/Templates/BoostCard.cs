@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>

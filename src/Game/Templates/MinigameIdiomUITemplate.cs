@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.UI.Popup.minigame;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The idiom quiz: the shared quiz card.</summary>

@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup.minigame;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The poetry quiz: the shared quiz card with the question counter beside the countdown.</summary>

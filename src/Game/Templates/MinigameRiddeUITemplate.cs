@@ -1,7 +1,4 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup.minigame;
 
 namespace PancakeDays.Game.TemplateBuilders;
 

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>A secretary standing behind the counter; the money screen sets the picture and its size.</summary>

@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Drawing;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
-using Color = PancakeDays.Engine.Core.Color;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>

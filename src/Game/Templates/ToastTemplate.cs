@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>The toast: a dark translucent pill with white text, stored inactive. It lets the pointer through.</summary>

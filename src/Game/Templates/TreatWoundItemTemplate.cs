@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>One entry of the treatment's tool bar: a soft tile with the tool's icon and its name under it; a gold ring lights up while it is dragged.</summary>

@@ -1,10 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Input;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.UI;
 

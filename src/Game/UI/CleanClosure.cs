@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>What a broom does when its sweep ends: the piece goes, the main screen counts it, the broom goes.</summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>An endless gentle pulse to 1.01 times the object's scale, starting at a random moment so neighbours differ.</summary>

@@ -1,9 +1,4 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Input;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.UI;
 

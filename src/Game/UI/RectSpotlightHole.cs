@@ -1,5 +1,3 @@
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>A hole of a fixed rectangle; it changes only through <see cref="Rect"/>.</summary>

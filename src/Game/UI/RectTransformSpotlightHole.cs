@@ -1,5 +1,3 @@
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>A hole around a UI rectangle; follows it when refreshed.</summary>

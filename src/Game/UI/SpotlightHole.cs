@@ -1,5 +1,3 @@
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>One rectangular hole of the spotlight: knows its rectangle (overlay world space) and says when it changes.</summary>

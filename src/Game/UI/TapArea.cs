@@ -1,7 +1,4 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Input;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.UI;
 

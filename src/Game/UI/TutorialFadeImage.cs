@@ -1,8 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>

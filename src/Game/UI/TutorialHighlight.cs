@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>On a target: cuts a hole around it in the spotlight while enabled.</summary>

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>A panel with a spotlight and a finger of its own; no code of the game opens it.</summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-
 namespace PancakeDays.Game.UI;
 
 /// <summary>The pulse of rewarded-video buttons: to 1.1 and back, endlessly, restarted on every enable.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Core;
 
 namespace PancakeDays.Engine.Tests.Audio;
 

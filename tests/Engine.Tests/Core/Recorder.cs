@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.Tests.Core;
 
 /// <summary>Writes each lifecycle call it gets, as "name.Call", to the calls list of the running test's thread.</summary>

@@ -1,7 +1,4 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
 
 namespace PancakeDays.Engine.Tests.Core;
 

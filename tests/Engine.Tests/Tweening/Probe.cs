@@ -1,6 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-
 namespace PancakeDays.Engine.Tests.Tweening;
 
 /// <summary>A tween target with a field of each tweened kind, destroyable on demand.</summary>

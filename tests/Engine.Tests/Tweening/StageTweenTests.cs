@@ -1,7 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
 
 namespace PancakeDays.Engine.Tests.Tweening;
 

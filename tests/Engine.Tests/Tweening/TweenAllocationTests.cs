@@ -1,5 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Tweening;
 
 namespace PancakeDays.Engine.Tests.Tweening;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using PancakeDays.Engine.Tweening;
 
 namespace PancakeDays.Engine.Tests.Tweening;

@@ -1,9 +1,6 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Drawing;
 using PancakeDays.Engine.Input;
 using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
 
 namespace PancakeDays.Engine.Tests.UI;
 

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Engine.Tests.UI;
 
 public sealed class SteadyFrameTests

@@ -1,8 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
 using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
 using PancakeDays.Engine.Widgets;
 
 namespace PancakeDays.Engine.Tests.UI;

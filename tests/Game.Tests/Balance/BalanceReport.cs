@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using PancakeDays.Game.Controllers;
 
 namespace PancakeDays.Game.Tests.Balance;
 

@@ -1,7 +1,3 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.Tests.Balance;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Content;
 
 namespace PancakeDays.Game.Tests.Balance;

@@ -1,5 +1,3 @@
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.Tests.Balance;
 
 /// <summary>

@@ -1,10 +1,4 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Content;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.Boosts;
 

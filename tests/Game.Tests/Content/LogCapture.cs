@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-
 namespace PancakeDays.Game.Tests.Content;
 
 /// <summary>Collects the log lines written while it is alive.</summary>
@@ -19,6 +17,10 @@ internal sealed class LogCapture : ILogSink, IDisposable
             }
         }
     }
+
+    public IReadOnlyList<string> Warnings => [.. Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Message)];
+
+    public IReadOnlyList<string> Errors => [.. Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message)];
 
     public void Write(LogLevel level, string message)
     {

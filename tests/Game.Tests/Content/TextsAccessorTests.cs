@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Content;
 
@@ -88,14 +86,14 @@ public sealed class TextsAccessorTests : IDisposable
     }
 
     [Fact]
-    public void Format_writes_numbers_the_same_in_every_culture()
+    public void Format_writes_numbers_in_the_device_culture()
     {
         Texts.ContentRoot = ContentFiles.Root;
         var saved = CultureInfo.CurrentCulture;
         try
         {
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-            Assert.Equal("x1.5 now, x1.6 after", Texts.Format(Texts.ExpMultiplierFormat, 1.5f, 1.6f));
+            Assert.Equal("x1,5 now, x1,6 after", Texts.Format(Texts.ExpMultiplierFormat, 1.5f, 1.6f));
         }
         finally
         {

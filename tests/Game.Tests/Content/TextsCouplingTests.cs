@@ -1,6 +1,4 @@
 using System.Globalization;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Content;
 

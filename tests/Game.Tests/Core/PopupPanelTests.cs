@@ -1,12 +1,4 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 using PancakeDays.Game.TemplateBuilders;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game.Tests.Core;
 

@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Tests.Core;
 
 public sealed class PulseTests

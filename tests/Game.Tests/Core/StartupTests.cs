@@ -1,8 +1,4 @@
 using System.Globalization;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
 
 namespace PancakeDays.Game.Tests.Core;
 

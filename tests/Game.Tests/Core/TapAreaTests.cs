@@ -1,9 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Tests.Core;
 
 public sealed class TapAreaTests : IDisposable

@@ -1,8 +1,3 @@
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-
 namespace PancakeDays.Game.Tests.Core;
 
 public sealed class TimedRoutineTests

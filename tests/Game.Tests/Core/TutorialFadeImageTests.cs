@@ -1,10 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Content;
-using PancakeDays.Game.UI;
 
 namespace PancakeDays.Game.Tests.Core;
 

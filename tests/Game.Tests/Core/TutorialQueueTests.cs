@@ -1,10 +1,4 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
 using PancakeDays.Game.TemplateBuilders;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
 
 namespace PancakeDays.Game.Tests.Core;
 
@@ -71,25 +65,106 @@ public sealed class TutorialQueueTests : IDisposable
     }
 
     [Fact]
-    public void The_same_button_highlighted_twice_keeps_its_hole_until_its_last_entry_retires()
+    public void The_same_button_highlighted_twice_is_queued_once()
     {
         Open(ThreeButtons);
         var a = Button("buttonA");
 
         Controller.HighlightTutorialTarget(a);
         Controller.HighlightTutorialTarget(a);
-        Assert.Equal(2, Controller.tutorialHighlights.Count);
-        Assert.Single(Spotlight.Holes);
-
-        game.Tap("buttonA");
         Assert.Single(Controller.tutorialHighlights);
         Assert.Single(Spotlight.Holes);
-        Assert.True(Spotlight.GameObject.ActiveSelf);
 
         game.Tap("buttonA");
         Assert.Empty(Controller.tutorialHighlights);
         Assert.False(Spotlight.GameObject.ActiveSelf);
-        Assert.Equal(["buttonA", "buttonA"], clicks);
+        Assert.Equal(["buttonA"], clicks);
+    }
+
+    public enum Gone
+    {
+        Hidden,
+        ButtonOff,
+        PanelHidden,
+    }
+
+    [Theory]
+    [InlineData(Gone.Hidden)]
+    [InlineData(Gone.ButtonOff)]
+    [InlineData(Gone.PanelHidden)]
+    public void A_target_that_can_no_longer_be_pressed_leaves_the_queue_and_the_next_highlight_brings_it_back(Gone how)
+    {
+        var panel = Open(ThreeButtons);
+        var a = Button("buttonA");
+        Controller.HighlightTutorialTarget(a);
+        game.Step();
+        Assert.True(Spotlight.GameObject.ActiveSelf);
+
+        Action<bool> show = how switch
+        {
+            Gone.Hidden => on => a.SetActive(on),
+            Gone.ButtonOff => on => a.GetComponent<Engine.UI.Button>()!.Interactable = on,
+            _ => on => panel.GameObject.SetActive(on),
+        };
+        show(false);
+        game.Step();
+        Assert.Empty(Controller.tutorialHighlights);
+        Assert.False(Spotlight.GameObject.ActiveSelf);
+        Assert.False(Finger.ActiveSelf);
+        Assert.False(Finger.IsDestroyed);
+
+        // Nothing is in the way of the rest of the screen.
+        if (how != Gone.PanelHidden)
+        {
+            game.Tap("buttonC");
+            Assert.Equal(["buttonC"], clicks);
+        }
+
+        show(true);
+        game.Step();
+        Assert.False(Spotlight.GameObject.ActiveSelf);
+        Controller.HighlightTutorialTarget(a);
+        game.Step();
+        Assert.True(Spotlight.GameObject.ActiveSelf);
+        Assert.Same(a, Finger.Parent);
+    }
+
+    [Fact]
+    public void A_panel_opened_over_the_spotlight_takes_the_taps_and_the_spotlight_comes_back_when_it_closes()
+    {
+        Open(ThreeButtons);
+        var a = Button("buttonA");
+        Controller.HighlightTutorialTarget(a);
+        game.Step();
+
+        var over = Open(OneButton);
+        Assert.False(Spotlight.GameObject.ActiveSelf);
+        Assert.False(Finger.ActiveSelf);
+        game.Tap("buttonD");
+        Assert.Equal(["buttonD"], clicks);
+        Assert.Single(Controller.tutorialHighlights);
+
+        over.Close();
+        game.StepSeconds(0.6);
+        Assert.True(Spotlight.GameObject.ActiveSelf);
+        Assert.True(Finger.ActiveInHierarchy);
+        Assert.Same(a, Finger.Parent);
+        game.Tap("buttonC");
+        game.Tap("buttonA");
+        Assert.Equal(["buttonD", "buttonA"], clicks);
+        Assert.Empty(Controller.tutorialHighlights);
+    }
+
+    [Fact]
+    public void A_target_that_is_not_shown_is_not_queued()
+    {
+        Open(ThreeButtons);
+        var a = Button("buttonA");
+        a.SetActive(false);
+        Controller.HighlightTutorialTarget(a);
+        game.Step();
+        Assert.Empty(Controller.tutorialHighlights);
+        Assert.False(Spotlight.GameObject.ActiveSelf);
     }
 
     [Fact]

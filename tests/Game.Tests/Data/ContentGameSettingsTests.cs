@@ -1,5 +1,3 @@
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.Tests.Data;
 
 /// <summary>The game's real tuning file, as copied beside the program, loads and is consistent.</summary>

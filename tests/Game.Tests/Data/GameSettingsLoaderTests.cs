@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 using PancakeDays.Game.Tests.Fixtures;
 
 namespace PancakeDays.Game.Tests.Data;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Model;
 using PancakeDays.Game.Tests.Story;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.DressUp;
 

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
 using PancakeDays.Game.Tests.Story;
 
 namespace PancakeDays.Game.Tests.DressUp;

@@ -1,13 +1,5 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.TemplateBuilders;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.Tests.Story;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.DressUp;
 

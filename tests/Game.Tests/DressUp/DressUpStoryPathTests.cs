@@ -1,13 +1,6 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 using PancakeDays.Game.Tests.Content;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.Tests.MainScreen;
 using PancakeDays.Game.Tests.Story;
-using PancakeDays.Game.UI.Popup;
 using StoryPlay = PancakeDays.Game.Tests.Story.StoryPlay;
 
 namespace PancakeDays.Game.Tests.DressUp;

@@ -1,13 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Services;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.Tests.FindOdd;
 
 public sealed class FindExceptionUITests : IDisposable

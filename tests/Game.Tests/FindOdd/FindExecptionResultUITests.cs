@@ -1,11 +1,4 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.Tests.Panels;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.FindOdd;
 

@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.FindOdd;
 
 /// <summary>What a player does in the odd-things picture, as harness steps.</summary>

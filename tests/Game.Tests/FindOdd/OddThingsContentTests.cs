@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-
 namespace PancakeDays.Game.Tests.FindOdd;
 
 public sealed class OddThingsContentTests

@@ -1,7 +1,3 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-
 namespace PancakeDays.Game.Tests.FindOdd;
 
 /// <summary>The three chapter-6 moments of the picture, each saved at once; every other position stays.</summary>

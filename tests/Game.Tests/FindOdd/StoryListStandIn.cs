@@ -1,5 +1,3 @@
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Tests.FindOdd;
 
 /// <summary>The story list under the picture, reduced to what the picture uses of it: being closed.</summary>

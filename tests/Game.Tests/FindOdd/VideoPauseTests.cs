@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-
 namespace PancakeDays.Game.Tests.FindOdd;
 
 /// <summary>The countdown waits while a video is asked for, and goes on whether the video pays or not.</summary>

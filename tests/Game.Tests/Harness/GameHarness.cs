@@ -1,11 +1,5 @@
-using System.Numerics;
 using PancakeDays.Engine.Audio;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Save;
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 
 namespace PancakeDays.Game.Tests.Harness;
 
@@ -30,7 +24,7 @@ public sealed class GameHarness : IDisposable
         Clock = new FakeWallClock(StartTime, TimeSpan.FromHours(1));
         Audio = new RecordingAudioBackend(
             [Texts.MainTrack, Texts.TapTrack, Texts.OpeningTrack, Texts.OpeningSceneTrack],
-            [.. Enum.GetNames<SfxType>(), .. Texts.LevelUpSounds]);
+            [.. Enum.GetNames<SfxType>(), .. Texts.LevelUpSounds, Texts.WrongDropSound]);
         Host = new GameHost(new GameHostOptions
         {
             Store = Store,

@@ -1,11 +1,5 @@
-using PancakeDays.Engine.Resources;
 using PancakeDays.Engine.Save;
 using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
 
 namespace PancakeDays.Game.Tests.MainScreen;
 

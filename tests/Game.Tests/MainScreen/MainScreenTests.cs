@@ -1,10 +1,4 @@
-using PancakeDays.Engine.Resources;
 using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
 
 namespace PancakeDays.Game.Tests.MainScreen;
 

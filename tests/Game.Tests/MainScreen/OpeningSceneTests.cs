@@ -1,11 +1,4 @@
-using System.Numerics;
 using PancakeDays.Engine.Save;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
 
 namespace PancakeDays.Game.Tests.MainScreen;
 

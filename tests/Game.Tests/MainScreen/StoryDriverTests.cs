@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Tests.MainScreen;
 
 /// <summary>The main screen's story driver, row by row: where the story stands, what the screen does, where it settles.</summary>
@@ -29,17 +22,19 @@ public sealed class StoryDriverTests
             { 2, 4, 5000, 0, HighExp, true, story, 3, 0 },
             { 2, 7, 0, 0, HighExp, true, story, 3, 0 },
             { 3, 0, 0, 0, HighExp, false, story, 3, 0 },
+            { 3, 3, 0, 0, HighExp, false, story, 3, 3 },
             { 3, 6, 0, 0, HighExp, true, money, 4, 1 },
             { 4, 0, 0, 0, HighExp, true, money, 4, 1 },
+            { 4, 2, 0, 0, HighExp, false, money, 4, 2 },
             { 5, 10, 0, 0, HighExp, true, story, 6, 3 },
             { 5, 10, 0, 0, 0, false, null, 6, 0 },
             { 6, 0, 0, 0, 0, false, null, 6, 0 },
-            { 6, 4, 0, 0, HighExp, false, null, 6, 4 },
+            { 6, 4, 0, 0, HighExp, false, story, 6, 4 },
             { 6, 5, 0, 0, HighExp, true, SceneButton, 7, 7 },
             { 7, 7, 0, 0, HighExp, false, null, 7, 7 },
             { 7, 7, 0, 1, HighExp, true, money, 8, 6 },
             { 9, 6, 0, 0, HighExp, false, story, 9, 6 },
-            { 9, 7, 0, 0, HighExp, false, null, 9, 7 },
+            { 9, 7, 0, 0, HighExp, false, story, 9, 7 },
             { 9, 8, 0, 0, HighExp, true, null, 10, 0 },
             { 10, 0, 0, 0, HighExp, true, null, 10, 8 },
             { 10, 8, 0, 2, HighExp, false, null, 10, 8 },
@@ -47,7 +42,7 @@ public sealed class StoryDriverTests
             { 11, 0, 0, 0, HighExp, true, money, 11, 5 },
             { 12, 0, 0, 0, HighExp, true, money, 12, 6 },
             { 13, 0, 0, 0, HighExp, true, story, 13, 2 },
-            { 13, 3, 0, 0, HighExp, false, null, 13, 3 },
+            { 13, 3, 0, 0, HighExp, false, story, 13, 3 },
             { 13, 4, 0, 0, HighExp, true, null, 14, 0 },
             { 14, 0, 0, 0, HighExp, true, money, 14, 7 },
             { 15, 0, 0, 0, HighExp, false, null, 15, 0 },
@@ -56,7 +51,7 @@ public sealed class StoryDriverTests
             { 17, 0, 0, 6, HighExp, true, null, 18, 0 },
             { 18, 0, 0, 0, HighExp, false, null, 18, 0 },
             { 0, 3, 0, 0, HighExp, false, null, 0, 3 },
-            { 25, 0, 0, 0, HighExp, false, null, 25, 0 },
+            { 25, 0, 0, 0, HighExp, false, null, 20, 0 }, // past the last chapter: loads as the last one
         };
     }
 

@@ -1,9 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Tests.MainScreen;
 
 /// <summary>

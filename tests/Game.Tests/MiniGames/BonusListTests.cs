@@ -1,7 +1,4 @@
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Boosts;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
 using PancakeDays.Game.UI.Popup.minigame;
 
 namespace PancakeDays.Game.Tests.MiniGames;

@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Boosts;
 using PancakeDays.Game.Tests.Content;
 using PancakeDays.Game.UI.Popup.minigame;

@@ -1,8 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
 using PancakeDays.Game.Tests.Boosts;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
 using PancakeDays.Game.UI.Popup.minigame;
 
 namespace PancakeDays.Game.Tests.MiniGames;

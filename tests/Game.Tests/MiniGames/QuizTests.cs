@@ -1,7 +1,4 @@
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Boosts;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.UI.Popup.minigame;
 
 namespace PancakeDays.Game.Tests.MiniGames;

@@ -1,5 +1,3 @@
-using PancakeDays.Game.Controllers;
-
 namespace PancakeDays.Game.Tests.Model;
 
 public sealed class EventTests : GameDataTestBase

@@ -1,8 +1,5 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game.Tests.Model;
 
@@ -72,7 +69,7 @@ public abstract class GameDataTestBase : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GameData.ResetForNewRun();
         GameData.Store = new MemorySaveStore();

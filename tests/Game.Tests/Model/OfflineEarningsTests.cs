@@ -1,5 +1,4 @@
 using System.Globalization;
-using PancakeDays.Game.Controllers;
 
 namespace PancakeDays.Game.Tests.Model;
 

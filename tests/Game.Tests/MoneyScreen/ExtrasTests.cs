@@ -1,8 +1,5 @@
 using PancakeDays.Engine.Tweening;
 using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.MoneyScreen;
 

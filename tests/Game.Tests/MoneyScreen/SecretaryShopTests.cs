@@ -1,8 +1,3 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.MoneyScreen;
 
 public sealed class SecretaryShopTests

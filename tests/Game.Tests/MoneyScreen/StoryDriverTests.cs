@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.MoneyScreen;
 
 public sealed class StoryDriverTests
@@ -24,6 +17,7 @@ public sealed class StoryDriverTests
         { 2, 2, 1e6, 1, "", Outcome.Highlight, "upgradeButton" },
         { 2, 3, 1e6, 2, "", Outcome.Highlight, "secShopButton" },
         { 4, 1, 0, 1, "", Outcome.Highlight, "challengeButton" },
+        { 4, 2, 0, 1, "", Outcome.Highlight, "challengeButton" },
         { 4, 3, 0, 1, "", Outcome.NextChapter, "5" },
         { 5, 0, 0, 1, "", Outcome.Advance, "" },
         { 5, 3, 0, 1, "", Outcome.Advance, "" },
@@ -217,7 +211,7 @@ public sealed class StoryDriverTests
         Assert.True(back.ActiveSelf);
         Assert.Single(game.Controller.tutorialHighlights);
         GameData.RaiseMoneyTap();
-        Assert.Equal(2, game.Controller.tutorialHighlights.Count);
+        Assert.Single(game.Controller.tutorialHighlights);
     }
 
     [Fact]

@@ -1,13 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-using Button = PancakeDays.Engine.UI.Button;
-
 namespace PancakeDays.Game.Tests.Panels;
 
 public sealed class DialogUITests : IDisposable

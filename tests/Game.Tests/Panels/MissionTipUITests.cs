@@ -1,9 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-
 namespace PancakeDays.Game.Tests.Panels;
 
 public sealed class MissionTipUITests : IDisposable

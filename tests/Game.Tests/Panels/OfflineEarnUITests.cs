@@ -1,11 +1,4 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.Panels;
 
@@ -25,12 +18,12 @@ public sealed class OfflineEarnUITests : IDisposable
 
         var panel = Game.Controller.ShowOfflineEarnings(() => ran++)!;
         Assert.Equal(0, ran);
-        Assert.Equal(Texts.OfflineEarningsPrefix + "1000", panel.text!.Text);
+        Assert.Equal(Texts.OfflineEarningsPrefix + GameData.FormatNumber(1000), panel.text!.Text);
         Game.StepSeconds(0.3);
 
         Game.Tap("normalButton");
         var reward = Game.OpenReward()!;
-        Assert.Equal("1000", reward.rewardText!.Text);
+        Assert.Equal(GameData.FormatNumber(1000), reward.rewardText!.Text);
         Assert.Equal(50, GameData.playerInfo.money);
 
         Game.TakeReward();

@@ -1,8 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.Panels;
 
 /// <summary>What a player does with the generic reward panel: waits past its gate and presses anywhere.</summary>

@@ -1,12 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.Tests.Panels;
 
 public sealed class RewardUITests : IDisposable

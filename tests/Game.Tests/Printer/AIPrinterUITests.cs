@@ -1,11 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 using PancakeDays.Game.Tests.Content;
-using PancakeDays.Game.UI.Popup;
 using static PancakeDays.Game.Tests.Printer.PrinterGame;
 
 namespace PancakeDays.Game.Tests.Printer;

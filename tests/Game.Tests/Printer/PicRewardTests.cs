@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.UI.Popup;
 using static PancakeDays.Game.Tests.Printer.PrinterGame;
 
 namespace PancakeDays.Game.Tests.Printer;

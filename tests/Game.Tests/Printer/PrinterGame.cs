@@ -1,13 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Services;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-using Button = PancakeDays.Engine.UI.Button;
-
 namespace PancakeDays.Game.Tests.Printer;
 
 /// <summary>A later launch with the game's four printers, and the moves a player makes around the printer.</summary>

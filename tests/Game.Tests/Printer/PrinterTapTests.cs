@@ -1,8 +1,4 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Content;
-using PancakeDays.Game.UI.Popup;
 using static PancakeDays.Game.Tests.Printer.PrinterGame;
 
 namespace PancakeDays.Game.Tests.Printer;

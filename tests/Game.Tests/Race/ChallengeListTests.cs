@@ -1,11 +1,3 @@
-using PancakeDays.Engine.Resources;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.Race;
 
 public sealed class ChallengeListTests : IDisposable

@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.Race;
 
 public sealed class ChallengeResultTests : IDisposable
@@ -132,5 +125,24 @@ public sealed class ChallengeResultTests : IDisposable
 
         Assert.Equal(stepAfter, GameData.playerInfo.currentPlotStep);
         Assert.Equal(stepAfter, game.Store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo()).currentPlotStep);
+    }
+
+    [Fact]
+    public void At_chapter_4_step_2_a_repeat_win_moves_the_story_on_and_pays_nothing()
+    {
+        // Race 0 was beaten before chapter 4 asked for it.
+        GameData.makeMoneyInfo.challengeIndex = 1;
+        GameData.playerInfo.currentPlot = 4;
+        GameData.playerInfo.currentPlotStep = 1;
+        var money = GameData.playerInfo.money;
+
+        var result = game.WinRace(RaceDriver.Race(tapsToWin: 1));
+        Assert.True(result.winAgain!.ActiveSelf);
+        game.Tap("leaveButton");
+        game.SettleCloses();
+
+        Assert.Equal((4, 3), (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep));
+        Assert.Equal(3, game.Store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo()).currentPlotStep);
+        Assert.Equal((money, 1, 0), (GameData.playerInfo.money, GameData.makeMoneyInfo.challengeIndex, finished));
     }
 }

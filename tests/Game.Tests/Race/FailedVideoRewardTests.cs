@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Services;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.Race;
 
 public sealed class FailedVideoRewardTests : IDisposable

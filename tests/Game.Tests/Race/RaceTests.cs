@@ -1,11 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI.Popup;
-
 namespace PancakeDays.Game.Tests.Race;
 
 public sealed class RaceTests : IDisposable

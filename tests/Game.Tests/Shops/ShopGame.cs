@@ -1,11 +1,4 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
 using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
 
 namespace PancakeDays.Game.Tests.Shops;
 

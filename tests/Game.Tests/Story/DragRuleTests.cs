@@ -1,8 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.UI;
-
 namespace PancakeDays.Game.Tests.Story;
 
 public sealed class DragRuleTests

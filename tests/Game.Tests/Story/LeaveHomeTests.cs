@@ -1,13 +1,4 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
 using PancakeDays.Game.TemplateBuilders;
-using PancakeDays.Game.Tests.Harness;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.Story;
 

@@ -1,8 +1,4 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.Tests.MainScreen;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.Story;
 

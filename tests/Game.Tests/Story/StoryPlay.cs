@@ -1,7 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Game.Tests.Harness;
-
 namespace PancakeDays.Game.Tests.Story;
 
 /// <summary>

@@ -1,7 +1,4 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Data;
 using PancakeDays.Game.Tests.Content;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.Tests.Story;
 
 namespace PancakeDays.Game.Tests.TreatWound;

@@ -1,9 +1,4 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.Tests.Story;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.TreatWound;
 

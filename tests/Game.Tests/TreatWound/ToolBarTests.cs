@@ -1,8 +1,4 @@
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Tests.Harness;
 using PancakeDays.Game.Tests.Story;
-using PancakeDays.Game.UI;
-using PancakeDays.Game.UI.Popup;
 
 namespace PancakeDays.Game.Tests.TreatWound;
 

@@ -1,14 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Color = PancakeDays.Engine.Core.Color;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game.UI.Popup;
 

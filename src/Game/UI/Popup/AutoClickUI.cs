@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>Sells faster automatic experience taps for rewarded videos, up to level 6.</summary>

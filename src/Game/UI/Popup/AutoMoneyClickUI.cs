@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>Sells faster automatic money taps for rewarded videos, up to level 6.</summary>

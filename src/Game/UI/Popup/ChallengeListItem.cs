@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>One race of the ladder: the rival, its pace and a start button, locked until the ones before are beaten.</summary>
@@ -33,7 +26,7 @@ public sealed class ChallengeListItem : Component
         SetText(capacityText, Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(challenge.capacity)));
         Refresh();
 
-        if (GameData.playerInfo.currentPlot == 4 && GameData.playerInfo.currentPlotStep == 1
+        if (GameData.playerInfo.currentPlot == 4 && GameData.playerInfo.currentPlotStep is 1 or 2
             && challenge.index == 0 && challengeBtn != null)
         {
             GameController.Instance?.HighlightTutorialTarget(challengeBtn);

@@ -1,11 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using Button = PancakeDays.Engine.UI.Button;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The race ladder: one row per challenge, in tuning order. Closing it tells the money screen.</summary>

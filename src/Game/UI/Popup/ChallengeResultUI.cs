@@ -1,10 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>
@@ -31,12 +24,16 @@ public sealed class ChallengeResultUI : PopupPanel
     // One payout per result: a second press during the close, or a late video reward, pays nothing more.
     private bool paid;
 
+    // A win, first or repeat: at chapter 4 step 2 either moves the story on.
+    private bool won;
+
     /// <summary>Keeps the race and shows the first-win, repeat-win or loss view.</summary>
     public void Setup(bool win, ChallengeData challenge, PopupPanel race)
     {
         Bind();
         this.challenge = challenge;
         this.race = race;
+        won = win;
 
         if (win)
         {
@@ -70,10 +67,10 @@ public sealed class ChallengeResultUI : PopupPanel
         Pay(challenge.reward * (r < VideoDrawSplit ? VideoLowMultiplier : VideoHighMultiplier));
     }
 
-    /// <summary>Chapter 4 moves on after a first win; then the race closes, and this panel.</summary>
+    /// <summary>Chapter 4 moves on after a win (a race beaten before the chapter asked for it counts too); then the race closes, and this panel.</summary>
     public void Leave()
     {
-        if (winObj is { ActiveSelf: true }
+        if (won
             && GameData.playerInfo.currentPlot == 4
             && GameData.playerInfo.currentPlotStep == 2)
         {

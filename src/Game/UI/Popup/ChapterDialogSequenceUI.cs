@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>

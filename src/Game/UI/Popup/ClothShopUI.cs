@@ -1,9 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The wardrobe: one row per outfit; putting one on closes it.</summary>

@@ -1,11 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Color = PancakeDays.Engine.Core.Color;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>

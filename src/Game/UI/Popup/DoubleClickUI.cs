@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>Raises the experience multiplier by one per rewarded video, up to 20.</summary>

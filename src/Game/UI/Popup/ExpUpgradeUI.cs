@@ -1,8 +1,3 @@
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>Experience per tap: one level for money (saved at once) or ten for a rewarded video.</summary>

@@ -1,8 +1,4 @@
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Input;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using Color = PancakeDays.Engine.Core.Color;
 
 namespace PancakeDays.Game.UI.Popup;
 

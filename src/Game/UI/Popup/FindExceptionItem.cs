@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.UI;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>A found-thing slot: its icon stays hidden until a thing fills it with its picture and description.</summary>

@@ -1,18 +1,6 @@
 using System.Globalization;
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
 
-namespace PancakeDays.Game.UI;
+namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>
 /// The main screen: the heroine's room, where taps give experience. It shows the level, the experience bar
@@ -214,8 +202,8 @@ public sealed class GameUI : PopupPanel
         {
             exp.Text = Texts.Format(
                 Texts.ExpFormat,
-                GameData.curLevelExp.ToString(numberFormat, CultureInfo.InvariantCulture),
-                need.ToString(numberFormat, CultureInfo.InvariantCulture));
+                GameData.curLevelExp.ToString(numberFormat, CultureInfo.CurrentCulture),
+                need.ToString(numberFormat, CultureInfo.CurrentCulture));
         }
 
         if (expProgressImage != null)
@@ -470,7 +458,9 @@ public sealed class GameUI : PopupPanel
                 }));
                 break;
 
-            case 3 when step == 0:
+            // Inside an activity (chapter 3's dialogs, the race, the odd things, the dress-up quiz, the
+            // treatment) the step has moved on as it opened; a quit there comes back to the way in, lit.
+            case 3 when step is >= 0 and <= 5:
                 Highlight(StoryListButton);
                 break;
             case 3 when step == 6:
@@ -486,7 +476,7 @@ public sealed class GameUI : PopupPanel
             case 4 when step == 0:
                 Dialog(rec, 0, Advance);
                 break;
-            case 4 when step == 1:
+            case 4 when step is 1 or 2:
                 Highlight(MoneyScreenButton);
                 break;
 
@@ -500,7 +490,7 @@ public sealed class GameUI : PopupPanel
             case 6 when step is >= 0 and <= 2:
                 Dialog(rec, step, Advance);
                 break;
-            case 6 when step == 3:
+            case 6 when step is 3 or 4:
                 Highlight(StoryListButton);
                 break;
             case 6 when step == 5:
@@ -542,7 +532,7 @@ public sealed class GameUI : PopupPanel
             case 9 when step is >= 0 and <= 5:
                 Dialog(rec, step, Advance);
                 break;
-            case 9 when step == 6:
+            case 9 when step is 6 or 7:
                 Highlight(StoryListButton);
                 break;
             case 9 when step == 8:
@@ -577,7 +567,7 @@ public sealed class GameUI : PopupPanel
             case 13 when step is 0 or 1:
                 Dialog(rec, step, Advance);
                 break;
-            case 13 when step == 2:
+            case 13 when step is 2 or 3:
                 Highlight(StoryListButton);
                 break;
             case 13 when step == 4:
@@ -664,7 +654,7 @@ public sealed class GameUI : PopupPanel
         MarkPanelsAboveOwn();
     }
 
-    /// <summary>Adds the target to the tutorial queue unless it is already queued or not shown (a spotlight on nothing would block the screen).</summary>
+    /// <summary>Adds the target to the tutorial queue unless it is not shown (a spotlight on nothing would block the screen).</summary>
     private static void Highlight(SceneObject? target)
     {
         var controller = GameController.Instance;
@@ -677,14 +667,6 @@ public sealed class GameUI : PopupPanel
         {
             Log.Warning($"GameUI: '{target.Name}' is not shown, so the tutorial does not point at it");
             return;
-        }
-
-        foreach (var h in controller.tutorialHighlights)
-        {
-            if (!h.IsDestroyed && h.GameObject == target)
-            {
-                return;
-            }
         }
 
         controller.HighlightTutorialTarget(target);

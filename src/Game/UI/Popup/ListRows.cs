@@ -1,7 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The rows of a shop or list: one per record, made afresh each time the list is shown.</summary>

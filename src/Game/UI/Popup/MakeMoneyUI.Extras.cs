@@ -1,12 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The red packet, the money bag, the triple-income bar, the money-level upgrade, the shop tips and the HUD entry.</summary>

@@ -1,11 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The money screen's share of the story: what shows at which step, the driver and its hooks.</summary>
@@ -132,7 +124,8 @@ public sealed partial class MakeMoneyUI
             case (2, 4):
                 pancakeAunt.SetActive(false);
                 break;
-            case (4, 1):
+            case (4, 1) or (4, 2):
+                // At 4/2 the race has been opened (and perhaps lost, or quit): the way back in stays lit.
                 Highlight(Texts.ChallengeButtonName);
                 break;
             case (4, 3):

@@ -1,16 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using PancakeDays.Engine.Widgets;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>

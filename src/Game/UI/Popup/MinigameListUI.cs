@@ -1,6 +1,3 @@
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The bonus list: the money tree's video-levelled bonus with its own, larger payouts.</summary>

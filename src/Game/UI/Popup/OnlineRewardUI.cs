@@ -1,9 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Resources;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>Today's playtime gifts: one row per reward, claimable once a day after its time.</summary>

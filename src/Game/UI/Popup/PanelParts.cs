@@ -1,8 +1,3 @@
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.UI;
-using Button = PancakeDays.Engine.UI.Button;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>

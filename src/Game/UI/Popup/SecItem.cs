@@ -1,11 +1,4 @@
 using System.Globalization;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-using PancakeDays.Game.Model;
-using Button = PancakeDays.Engine.UI.Button;
-using Image = PancakeDays.Engine.UI.Image;
 
 namespace PancakeDays.Game.UI.Popup;
 
@@ -268,7 +261,11 @@ public sealed class SecItem : Component
         {
             player.currentPlotStep = 9;
             GameData.SaveAll();
-            GameController.Instance?.HighlightTutorialTarget(upgradeBtn);
+            // At the top level the upgrade button is hidden, and a hidden button is never lit.
+            if (upgradeBtn.ActiveSelf)
+            {
+                GameController.Instance?.HighlightTutorialTarget(upgradeBtn);
+            }
         }
     }
 }

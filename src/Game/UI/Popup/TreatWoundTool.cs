@@ -1,5 +1,3 @@
-using PancakeDays.Engine.UI;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>A tool of the treatment's tool bar: the step it serves, its icon and label, and where it must be dropped.</summary>

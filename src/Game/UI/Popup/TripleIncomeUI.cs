@@ -1,5 +1,3 @@
-using PancakeDays.Game.Controllers;
-
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>Three minutes of triple tap income for one rewarded video; the panel closes after it.</summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup.minigame;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup.minigame;
 
 /// <summary>The idiom quiz: finish eight sayings.</summary>

@@ -1,6 +1,3 @@
-using PancakeDays.Engine.UI;
-using PancakeDays.Game.Data;
-
 namespace PancakeDays.Game.UI.Popup.minigame;
 
 /// <summary>The poetry quiz: finish eight verses, with a counter of the question on screen.</summary>

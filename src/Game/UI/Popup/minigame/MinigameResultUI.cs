@@ -1,9 +1,3 @@
-using System.Numerics;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Tweening;
-using PancakeDays.Engine.UI;
-using Button = PancakeDays.Engine.UI.Button;
-
 namespace PancakeDays.Game.UI.Popup.minigame;
 
 /// <summary>

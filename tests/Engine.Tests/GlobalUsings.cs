@@ -1,0 +1,5 @@
+// Namespaces nearly every file of this project reads.
+global using System.Numerics;
+global using PancakeDays.Engine.Core;
+global using PancakeDays.Engine.Diagnostics;
+global using PancakeDays.Engine.UI;
