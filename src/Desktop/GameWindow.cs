@@ -1,7 +1,6 @@
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Input;
 using PancakeDays.Engine.Platform;
 using Raylib_cs;
 

@@ -9,9 +9,9 @@ public sealed partial class GameController : Component
 {
     private const int TargetFrameRate = 60;
 
-    private static readonly HashSet<string> ReportedMissing = [];
-
-    private static GameController? instance;
+    // Per game (see GameScope): the templates reported missing, and the controller found last.
+    private static readonly PerGame<HashSet<string>> ReportedMissing = new(() => []);
+    private static readonly PerGame<GameController?> Found = new(() => null);
 
     private Action<int>? levelUpFeedback;
 
@@ -50,12 +50,14 @@ public sealed partial class GameController : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            var found = Found.Value;
+            if (found == null || found.IsDestroyed)
             {
-                instance = Stage.Current?.FindObjectOfType<GameController>(includeInactive: true);
+                found = Stage.Current?.FindObjectOfType<GameController>(includeInactive: true);
+                Found.Value = found;
             }
 
-            return instance;
+            return found;
         }
     }
 
@@ -81,7 +83,7 @@ public sealed partial class GameController : Component
     protected override void Awake()
     {
         Stage!.TargetFrameRate = TargetFrameRate;
-        instance = this;
+        Found.Value = this;
 
         StartRoutine(IncomeTickLoop());
         StartRoutine(AutoExpClickLoop());
@@ -101,7 +103,7 @@ public sealed partial class GameController : Component
         GameData.OnMoneyTap += OnMoneyClick;
         AddPrinterTapHandler();
 
-        UseTextsNumberUnits();
+        GameData.UseNumberUnits(Texts.NumberUnits);
         levelUpFeedback = ShowLevelUpFeedback;
         GameData.ShowLevelUp = levelUpFeedback;
     }
@@ -178,28 +180,13 @@ public sealed partial class GameController : Component
 
         lock (ReportedMissing)
         {
-            if (ReportedMissing.Add(path))
+            if (ReportedMissing.Value.Add(path))
             {
                 Log.Warning(Texts.Format(Texts.TemplateMissingFormat, path));
             }
         }
 
         return null;
-    }
-
-    // The unit suffixes are texts of the program; the formatter reads them from its own array.
-    private static void UseTextsNumberUnits()
-    {
-        var units = Texts.NumberUnits;
-        if (units.Length != GameData.numberUnits.Length)
-        {
-            return;
-        }
-
-        for (var i = 0; i < units.Length; i++)
-        {
-            GameData.numberUnits[i] = units[i];
-        }
     }
 
     private void ShowLevelUpFeedback(int level)

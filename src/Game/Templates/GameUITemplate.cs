@@ -126,12 +126,12 @@ public static class GameUITemplate
                         Ui.Text("levelPrefix", Texts.LevelPrefix, Theme.SmallSize * 0.8f, y: 45, box: (150, 50)),
                         Ui.Text("level", Texts.ResetText, Theme.TitleSize, y: -12, box: (150, 80)))
                     .At(-405, 0),
-                Ui.Text("exp", Texts.ResetText, Theme.SmallSize, x: -40, y: 42, box: (520, 60)),
-                Ui.Box("expBar", (520, 46), BarTrack,
-                        Filled(Ui.Solid("expProgressImage", Theme.Mint, (500, 30))))
-                    .At(-40, -38),
-                Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 290),
-                Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 410, box: (200, 80)))
+                Ui.Text("exp", Texts.ResetText, Theme.SmallSize, x: -95, y: 42, box: (430, 60)),
+                Ui.Box("expBar", (430, 46), BarTrack,
+                        Filled(Ui.Solid("expProgressImage", Theme.Mint, (410, 30))))
+                    .At(-95, -38),
+                Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 170),
+                Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 370, box: (290, 80), align: TextAlign.Left))
             .At(0, 835);
 
     private static SceneObject Profile() =>

@@ -3,7 +3,6 @@ using System.Reflection;
 
 namespace PancakeDays.Game.Tests.Content;
 
-[Collection(TextsCollection.Name)]
 public sealed class TextsAccessorTests : IDisposable
 {
     private readonly string tempDir = Path.Combine(Path.GetTempPath(), "pancake-texts-" + Guid.NewGuid().ToString("N"));
@@ -87,14 +86,14 @@ public sealed class TextsAccessorTests : IDisposable
     }
 
     [Fact]
-    public void Format_writes_numbers_the_same_in_every_culture()
+    public void Format_writes_numbers_in_the_device_culture()
     {
         Texts.ContentRoot = ContentFiles.Root;
         var saved = CultureInfo.CurrentCulture;
         try
         {
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
-            Assert.Equal("x1.5 now, x1.6 after", Texts.Format(Texts.ExpMultiplierFormat, 1.5f, 1.6f));
+            Assert.Equal("x1,5 now, x1,6 after", Texts.Format(Texts.ExpMultiplierFormat, 1.5f, 1.6f));
         }
         finally
         {

@@ -18,12 +18,12 @@ public sealed class OfflineEarnUITests : IDisposable
 
         var panel = Game.Controller.ShowOfflineEarnings(() => ran++)!;
         Assert.Equal(0, ran);
-        Assert.Equal(Texts.OfflineEarningsPrefix + "1000", panel.text!.Text);
+        Assert.Equal(Texts.OfflineEarningsPrefix + GameData.FormatNumber(1000), panel.text!.Text);
         Game.StepSeconds(0.3);
 
         Game.Tap("normalButton");
         var reward = Game.OpenReward()!;
-        Assert.Equal("1000", reward.rewardText!.Text);
+        Assert.Equal(GameData.FormatNumber(1000), reward.rewardText!.Text);
         Assert.Equal(50, GameData.playerInfo.money);
 
         Game.TakeReward();

@@ -19,11 +19,11 @@ public sealed class PlotRewardUITests : IDisposable
             ran++;
             moneyWhenRun = GameData.playerInfo.money;
         })!;
-        Assert.Equal(Texts.Format(Texts.ChapterRewardFormat, "5000"), panel.rewardText!.Text);
+        Assert.Equal(Texts.Format(Texts.ChapterRewardFormat, GameData.FormatNumber(5000)), panel.rewardText!.Text);
         Game.StepSeconds(0.3);
 
         Game.Tap("normalButton");
-        Assert.Equal("5000", Game.OpenReward()!.rewardText!.Text);
+        Assert.Equal(GameData.FormatNumber(5000), Game.OpenReward()!.rewardText!.Text);
         Assert.Equal(0, ran);
         Game.TakeReward();
 

@@ -11,7 +11,7 @@ public sealed class RecruitShopUI : PopupPanel
 
     /// <summary>The tap bonus as the header shows it: the fraction in percent, as a plain number.</summary>
     public static string BonusText(float secClickIncome) =>
-        (secClickIncome * 100f).ToString(CultureInfo.InvariantCulture) + Texts.PercentSuffix;
+        (secClickIncome * 100f).ToString(Texts.PercentNumberFormat, CultureInfo.CurrentCulture) + Texts.PercentSuffix;
 
     public void RefreshIncome()
     {
