@@ -814,4 +814,8 @@ public static class Texts
     public static string SpotlightHoleCountProperty => Get();
     public static string SpotlightSmoothnessProperty => Get();
     public static string SpotlightTooManyHolesFormat => Get();
+
+    // ---- Saving
+    public static string SaveInUseMessage => Get();
+    public static string SaveNotWrittenNotice => Get();
 }
