@@ -800,6 +800,14 @@ public sealed class GameUI : PopupPanel
 
         scenesUpgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(ShowSceneUpgrade);
         root.FindDeep("missionButton")?.GetComponent<Button>()?.OnClick.AddListener(OnMissionClick);
+
+        // Each broom reports to this screen and may sweep any piece of dirt.
+        var targets = rubbishsObj.Select(d => d.Find("hitArea")).OfType<SceneObject>().Select(h => h.Rect).ToList();
+        foreach (var broom in broomObj?.GetComponentsInChildren<Broom>(includeInactive: true) ?? [])
+        {
+            broom.gameUI = this;
+            broom.targets = targets;
+        }
     }
 
     private static IEnumerable<SceneObject> Children(SceneObject? o) => o?.Children.ToArray() ?? [];
