@@ -15,7 +15,7 @@ public sealed class GameHost : IGameHost
         Sprites.Root = Path.Combine(options.ContentRoot, "Sprites");
 
         // A broken or missing tuning file stops the start; the message names the file and the field.
-        var settings = GameSettingsLoader.Load(Path.Combine(options.ContentRoot, GameSettingsLoader.FileName));
+        var settings = options.Tuning ?? GameSettingsLoader.Load(Path.Combine(options.ContentRoot, GameSettingsLoader.FileName));
 
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
         GameData.ResetForNewRun();

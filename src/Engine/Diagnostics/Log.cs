@@ -43,8 +43,10 @@ public static class Log
 
     public static void Exception(string where, Exception e) => Write(LogLevel.Error, $"{where}: {e}");
 
+    /// <summary>Writes one entry to every sink, as one line of bounded length (see <see cref="LogFormat.Clean"/>).</summary>
     public static void Write(LogLevel level, string message)
     {
+        message = LogFormat.Clean(message);
         ILogSink[] sinks;
         lock (Gate)
         {

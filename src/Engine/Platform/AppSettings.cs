@@ -47,8 +47,8 @@ public sealed class AppSettings
 
     /// <summary>
     /// Settings from <paramref name="settingsFile"/> (missing or broken: defaults, with a log line; a field of
-    /// the wrong type is skipped with a warning), then each non-empty variable from <paramref name="environment"/>,
-    /// which is asked by the names of this class without the host's prefix.
+    /// the wrong type is skipped with a warning), then each variable from <paramref name="environment"/> that holds more than blanks;
+    /// the variables are asked by the names of this class without the host's prefix.
     /// </summary>
     public static AppSettings Load(string settingsFile, Func<string, string?> environment)
     {
@@ -125,7 +125,8 @@ public sealed class AppSettings
 
     private void ReadEnvironment(Func<string, string?> environment)
     {
-        string? Text(string variable) => environment(variable) is { Length: > 0 } v ? v : null;
+        // A value of only blanks is as good as unset: it cannot be a real id or key.
+        string? Text(string variable) => environment(variable) is { } v && !string.IsNullOrWhiteSpace(v) ? v : null;
         bool? Switch(string variable)
         {
             var text = Text(variable);

@@ -87,6 +87,7 @@ public sealed partial class GameController : Component
         StartRoutine(AutoExpClickLoop());
         StartRoutine(AutoMoneyClickLoop());
         StartPrinterRoutine();
+        StartRoutine(AutoSaveLoop());
 
         GameData.LoadAll();
         tutorialHighlights = [];

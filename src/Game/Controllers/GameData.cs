@@ -125,6 +125,9 @@ public static class GameData
 
     public static bool isOfflineEarnChecked;
 
+    // The quit time the save held when this run began: kept before the run's first save moves it on.
+    private static string? startQuitTime;
+
     // ---- Raising events.
     public static void RaiseExpChanged() => Raise(OnExpChanged, nameof(OnExpChanged));
 
@@ -184,22 +187,51 @@ public static class GameData
 
     // ---- Saving and loading.
 
-    /// <summary>Loads the four records and today's seconds of play; absent keys give a new game.</summary>
+    /// <summary>
+    /// Loads the four records and today's seconds of play; absent keys give a new game. A value out of its sound
+    /// range is brought into it, with a warning per field, and the save is copied aside before it is next written.
+    /// </summary>
     public static void LoadAll()
     {
         tripleMoneyTime = 0;
         isChallenging = false;
+        startQuitTime = null;
         playerInfo = LoadValue(PlayerInfoKey, new PlayerInfo());
         setting = LoadValue(SettingKey, new Setting());
         makeMoneyInfo = LoadValue(MakeMoneyInfoKey, new MakeMoneyInfo());
         todayOnlineTime = LoadValue(OnlineTimeKey(), 0f);
         aiPrintInfo = LoadValue(AIPrintInfoKey, new AIPrintInfo());
+
+        var changes = KeepInBounds();
+        foreach (var (key, change) in changes)
+        {
+            Log.Warning($"Save: key '{key}' {change}");
+        }
+
+        if (changes.Count > 0)
+        {
+            Store.KeepCopyBeforeNextWrite($"{changes.Count} value(s) out of range were corrected on loading");
+        }
     }
 
-    /// <summary>Writes the four records and today's seconds of play as one transaction.</summary>
+    /// <summary>
+    /// Hands the four records, today's seconds of play and the time of the save as the quit time to the store as
+    /// one transaction; the store commits it off the frame. Never writes NaN, an infinity or an index off its list.
+    /// </summary>
     public static void SaveAll()
     {
         var onlineKey = OnlineTimeKey();
+        if (!isOfflineEarnChecked)
+        {
+            // This save moves the quit time on before the absence was looked at: remember the one it replaces.
+            startQuitTime ??= LoadValue(QuitTimeKey, "");
+        }
+
+        foreach (var (key, change) in KeepInBounds())
+        {
+            Log.Warning($"GameData.SaveAll: key '{key}' {change}");
+        }
+
         try
         {
             Store.Batch(() =>
@@ -209,6 +241,9 @@ public static class GameData
                 Store.SetRecord(MakeMoneyInfoKey, makeMoneyInfo);
                 Store.SetRecord(AIPrintInfoKey, aiPrintInfo);
                 Store.SetFloat(onlineKey, todayOnlineTime);
+
+                // Every save is the last moment the player was seen: a crash after it pays no absence twice.
+                Store.SetString(QuitTimeKey, QuitTimeText());
             });
         }
         catch (Exception e)
@@ -274,25 +309,19 @@ public static class GameData
     public static string OnlineTimeKey() => OnlineTimeKeyStem + TodayDateText();
 
     /// <summary>Writes the current universal time as the quit time.</summary>
-    public static void SaveQuitTime() =>
-        SaveValue(QuitTimeKey, Clock.UtcNow.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+    public static void SaveQuitTime() => SaveValue(QuitTimeKey, QuitTimeText());
 
-    /// <summary>Application paused: the quit time, then everything. Resuming does nothing.</summary>
+    /// <summary>Application paused: the quit time, then everything, waiting until it is on disk. Resuming does nothing.</summary>
     public static void SaveOnPause(bool paused)
     {
         if (paused)
         {
-            SaveQuitTime();
-            SaveAll();
+            SaveAndWait();
         }
     }
 
     /// <summary>Application quitting: saved like a pause, so nothing since the last save is lost.</summary>
-    public static void SaveOnQuit()
-    {
-        SaveQuitTime();
-        SaveAll();
-    }
+    public static void SaveOnQuit() => SaveAndWait();
 
     /// <summary>True until the opening scene has been played through.</summary>
     public static bool IsFirstLaunch() => LoadValue(FirstLaunchKey, true);
@@ -486,7 +515,8 @@ public static class GameData
 
     /// <summary>
     /// House income for the time away since the last quit time, at most 12 hours. Pays only on the first call
-    /// of a run; an empty or unreadable quit time pays nothing.
+    /// of a run, and saves at once, so the same absence is never paid twice; an empty or unreadable quit time
+    /// pays nothing.
     /// </summary>
     public static int GetOfflineEarnings()
     {
@@ -496,11 +526,14 @@ public static class GameData
         }
 
         isOfflineEarnChecked = true;
-        var quit = LoadValue(QuitTimeKey, "");
+        var quit = startQuitTime ?? LoadValue(QuitTimeKey, "");
         if (string.IsNullOrEmpty(quit))
         {
             return 0;
         }
+
+        // The absence is paid now: the next save moves the quit time on, so save at once.
+        SaveAll();
 
         if (!DateTimeOffset.TryParseExact(quit, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var quitTime))
         {
@@ -603,6 +636,36 @@ public static class GameData
         tripleMoneyTime = 0;
         isChallenging = false;
         isOfflineEarnChecked = false;
+        startQuitTime = null;
+    }
+
+    private static string QuitTimeText() => Clock.UtcNow.ToString(QuitTimeFormat, CultureInfo.InvariantCulture);
+
+    private static void SaveAndWait()
+    {
+        SaveAll();
+        try
+        {
+            Store.Flush();
+        }
+        catch (Exception e)
+        {
+            Log.Exception("GameData.SaveAll (waiting for the disk)", e);
+        }
+    }
+
+    private static List<(string Key, string Change)> KeepInBounds()
+    {
+        var online = todayOnlineTime;
+        SavedValueClamp[] clamps =
+        [
+            SavedStateBounds.Player(playerInfo, Settings),
+            SavedStateBounds.Money(makeMoneyInfo, Settings),
+            SavedStateBounds.Printer(aiPrintInfo, Settings),
+            SavedStateBounds.OnlineTime(ref online, OnlineTimeKey()),
+        ];
+        todayOnlineTime = online;
+        return [.. clamps.SelectMany(c => c.Changes.Select(change => (c.Key, change)))];
     }
 
     private static void Raise(Action? handlers, string name)

@@ -7,7 +7,8 @@ namespace PancakeDays.Game.Controllers;
 /// <summary>
 /// Every rewarded video goes through here: a button hands over what to do on the reward (and, optionally,
 /// on failure); the service runs it from the main loop 0.2 s after the advertising client reports the reward.
-/// Each request replaces the stored continuation.
+/// Each request replaces the stored continuation until its video pays: the reward takes the continuation at
+/// once, so a request made during the delay cannot take away what the video was started for.
 /// </summary>
 public sealed class RewardedAdService : Component, IAdInitListener
 {
@@ -33,6 +34,9 @@ public sealed class RewardedAdService : Component, IAdInitListener
     public Action? pendingFailure;
 
     private bool initFailed;
+
+    // Rewards taken from finished videos, each delivered once, in order.
+    private readonly Queue<Action> rewardsDue = new();
 
     public static RewardedAdService? Instance
     {
@@ -106,13 +110,13 @@ public sealed class RewardedAdService : Component, IAdInitListener
         Log.Error(Texts.AdInitFailPrefix + message);
     }
 
-    /// <summary>Delivers the reward: takes the stored continuation, clears it, then runs it.</summary>
+    /// <summary>Delivers the oldest reward taken from a finished video.</summary>
     public void hjkdshfk()
     {
-        var reward = pendingReward;
-        pendingReward = null;
-        pendingFailure = null;
-        reward?.Invoke();
+        if (rewardsDue.TryDequeue(out var reward))
+        {
+            reward();
+        }
     }
 
     protected override void Awake()
@@ -153,7 +157,14 @@ public sealed class RewardedAdService : Component, IAdInitListener
     private void OnRewarded(string adInfo)
     {
         Log.Info(Texts.AdRewardPrefix + adInfo);
-        Invoke(nameof(hjkdshfk), DeliveryDelay);
+        var reward = pendingReward;
+        pendingReward = null;
+        pendingFailure = null;
+        if (reward != null)
+        {
+            rewardsDue.Enqueue(reward);
+            Invoke(nameof(hjkdshfk), DeliveryDelay);
+        }
     }
 
     // Loads fail on their own schedule; a request made meanwhile hears its own play failure.

@@ -54,6 +54,9 @@ public sealed class SoundService : Component
     public void PlaySfx(SfxType type) => Audio?.PlaySound(type.ToString());
 
     /// <summary>One sound of the level-up group, drawn at random.</summary>
+    /// <summary>The short "no" of a piece dropped where it does not go.</summary>
+    public void PlayWrongDrop() => Audio?.PlaySound(Texts.WrongDropSound);
+
     public void PlayLevelUp() => Audio?.PlayRandomFromGroup(Texts.LevelUpSoundGroup);
 
     protected override void Awake()

@@ -131,8 +131,6 @@ public static class Texts
     public static string OpeningSceneTrack => Get();
     public static string OpenStateName => Get();
     public static string CloseStateName => Get();
-    public static string AdAppKey => Get();
-    public static string StoreClientToken => Get();
     public static string ResetText => Get();
     public static string NotEnoughMoney => Get();
     public static string LevelPrefix => Get();
@@ -746,6 +744,7 @@ public static class Texts
     public static string[] LevelUpSounds => [LevelUpSound1, LevelUpSound2, LevelUpSound3];
 
     public static string LevelUpSoundGroup => Get();
+    public static string WrongDropSound => Get();
     public static string LevelUpSound1 => Get();
     public static string LevelUpSound2 => Get();
     public static string LevelUpSound3 => Get();
@@ -778,6 +777,7 @@ public static class Texts
     public static string ToolMaskSprite => Get();
     public static string ToolDripSprite => Get();
     public static string WoundBandageWrapSprite => Get();
+    public static string WoundTraySprite => Get();
     public static string ToolOintmentSprite => Get();
     public static string WoundOldSkinSprite => Get();
     public static string ToolOilGauzeSprite => Get();
