@@ -101,7 +101,7 @@ public sealed partial class MakeMoneyUI
         bagFlying = false;
         if (Templates.Has(Texts.DropMoneyUIPath))
         {
-            var root = Stage!.Root.ChildCount > 0 ? Stage.Root.GetChild(0) : Stage.Root;
+            var root = Stage!.PanelRoot;
             var offer = Templates.Instantiate(Texts.DropMoneyUIPath, root);
             offer.SetActive(true);
             offer.GetComponentInChildren<IPopup>()?.Open();
