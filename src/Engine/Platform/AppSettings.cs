@@ -47,8 +47,8 @@ public sealed class AppSettings
 
     /// <summary>
     /// Settings from <paramref name="settingsFile"/> (missing or broken: defaults, with a log line; a field of
-    /// the wrong type is skipped with a warning), then each variable from <paramref name="environment"/> that holds more than blanks;
-    /// the variables are asked by the names of this class without the host's prefix.
+    /// the wrong type is skipped with a warning), then each variable holding more than blanks from <paramref name="environment"/>,
+    /// which is asked by the names of this class without the host's prefix.
     /// </summary>
     public static AppSettings Load(string settingsFile, Func<string, string?> environment)
     {

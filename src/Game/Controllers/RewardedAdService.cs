@@ -14,7 +14,8 @@ public sealed class RewardedAdService : Component, IAdInitListener
 {
     private const float DeliveryDelay = 0.2f;
 
-    private static RewardedAdService? instance;
+    // The service found last, per game (see GameScope).
+    private static readonly PerGame<RewardedAdService?> Found = new(() => null);
 
     /// <summary>The application's id with the advertising service (from the settings, else the game's own).</summary>
     public string appId = "";
@@ -42,12 +43,14 @@ public sealed class RewardedAdService : Component, IAdInitListener
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            var found = Found.Value;
+            if (found == null || found.IsDestroyed)
             {
-                instance = Stage.Current?.FindObjectOfType<RewardedAdService>(includeInactive: true);
+                found = Stage.Current?.FindObjectOfType<RewardedAdService>(includeInactive: true);
+                Found.Value = found;
             }
 
-            return instance;
+            return found;
         }
     }
 
@@ -121,7 +124,7 @@ public sealed class RewardedAdService : Component, IAdInitListener
 
     protected override void Awake()
     {
-        instance = this;
+        Found.Value = this;
         var settings = Settings ?? new AppSettings();
         appId = string.IsNullOrEmpty(settings.AdAppId) ? Texts.AdAppId : settings.AdAppId;
         appKey = settings.AdAppKey;

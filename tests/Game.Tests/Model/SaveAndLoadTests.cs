@@ -4,7 +4,6 @@ using PancakeDays.Game.Tests.Fixtures;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class SaveAndLoadTests : GameDataTestBase
 {
     [Fact]

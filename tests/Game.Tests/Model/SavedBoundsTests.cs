@@ -9,7 +9,6 @@ using PancakeDays.Game.Tests.Content;
 namespace PancakeDays.Game.Tests.Model;
 
 /// <summary>Out-of-range values in a save on disk: each loads as the nearest sound value, logged and kept aside.</summary>
-[Collection(GameDataCollection.Name)]
 public sealed class SavedBoundsTests : GameDataTestBase
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "pancake-bounds-" + Guid.NewGuid().ToString("N"));

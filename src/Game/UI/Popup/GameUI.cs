@@ -70,7 +70,6 @@ public sealed class GameUI : PopupPanel
     protected override void Awake()
     {
         FindParts();
-        HideUnbuiltOpeners();
 
         GameData.OnExpTap += OnExpTapped;
         GameData.OnExpChanged += RefreshStats;
@@ -151,7 +150,7 @@ public sealed class GameUI : PopupPanel
                 // The money-screen button sits in the bottom bar: a game left at chapter 2 step 1 (inside the
                 // stall's lesson) would otherwise come back with no way to the stall.
                 bottomObj?.SetActive(true);
-                ShowIfBuilt(MoneyScreenButton);
+                MoneyScreenButton?.SetActive(true);
             }
         }
 
@@ -430,7 +429,7 @@ public sealed class GameUI : PopupPanel
 
             case 2 when step == 0:
                 bottomObj?.SetActive(true);
-                ShowIfBuilt(MoneyScreenButton);
+                MoneyScreenButton?.SetActive(true);
                 Highlight(MoneyScreenButton);
                 break;
             case 2 when step == 4 && Player.money >= StallRent:
@@ -451,7 +450,7 @@ public sealed class GameUI : PopupPanel
                     GameData.SaveAll();
                     foreach (var b in btnsObj)
                     {
-                        ShowIfBuilt(b);
+                        b.SetActive(true);
                     }
 
                     RunPlot();
@@ -753,30 +752,6 @@ public sealed class GameUI : PopupPanel
         }
 
         return null;
-    }
-
-    // A button that opens a panel not built yet stays hidden rather than dead.
-    private static void ShowIfBuilt(SceneObject? button)
-    {
-        if (button == null)
-        {
-            return;
-        }
-
-        var opener = button.GetComponent<PopupOpener>();
-        button.SetActive(opener == null || Templates.Has(opener.TemplatePath));
-    }
-
-    private void HideUnbuiltOpeners()
-    {
-        foreach (var b in btnsObj)
-        {
-            var opener = b.GetComponent<PopupOpener>();
-            if (opener != null && !Templates.Has(opener.TemplatePath))
-            {
-                b.SetActive(false);
-            }
-        }
     }
 
     private void FindParts()
