@@ -50,33 +50,36 @@ public static class Program
         using var window = new GameWindow(options);
         window.Open(sounds);
 
-        using var store = options.Demo ? null : SqliteSaveStore.Open(paths.DataDirectory);
-        IGameHost host;
-        if (options.Demo)
+        // A template preview plays on a seeded game in memory and leaves the saved game alone.
+        var preview = options.Template is not null;
+        using var store = preview ? null : SqliteSaveStore.Open(paths.DataDirectory);
+        GameHost host;
+        try
         {
-            host = new DemoHost(options, window.Audio!, Path.Combine(GameWindow.ContentRoot, "Sprites"));
+            host = new GameHost(new GameHostOptions
+            {
+                Store = preview ? TemplatePreview.Store(options.At.Chapter, options.At.Step) : store!,
+                Clock = new SystemWallClock(),
+                Seed = options.Seed ?? (preview ? 1 : null),
+                AdMode = options.Ads,
+                Audio = window.Audio!,
+                Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
+                ContentRoot = GameWindow.ContentRoot,
+            });
         }
-        else
+        catch (GameSettingsException e)
         {
-            try
-            {
-                host = new GameHost(new GameHostOptions
-                {
-                    Store = store!,
-                    Clock = new SystemWallClock(),
-                    Seed = options.Seed,
-                    AdMode = options.Ads,
-                    Audio = window.Audio!,
-                    Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
-                    ContentRoot = GameWindow.ContentRoot,
-                });
-            }
-            catch (GameSettingsException e)
-            {
-                Log.Error(e.Message);
-                Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
-                return 1;
-            }
+            Log.Error(e.Message);
+            Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
+            return 1;
+        }
+
+        if (preview)
+        {
+            // The scene sets itself up on its first frames; the template goes on top of it.
+            host.Step(1 / 60.0);
+            host.Step(1 / 60.0);
+            TemplatePreview.Open(host, options.Template!);
         }
 
         return window.Run(host);
