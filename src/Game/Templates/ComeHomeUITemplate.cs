@@ -32,6 +32,6 @@ public static class ComeHomeUITemplate
             Ui.Text("startText", Texts.StartPrompt, Theme.HeadingSize, y: -560, color: PromptDim),
             Ui.Stretch("btns",
                     Ui.Button("acceptButton", Texts.AcceptLabel, (420, 150), x: -230, y: -640),
-                    Ui.Button("declineButton", Texts.DeclineLabel, (420, 150), x: 230, y: -640, style: ButtonStyle.Video))
+                    Ui.VideoButton("declineButton", Texts.DeclineLabel, (420, 150), x: 230, y: -640))
                 .Hidden());
 }

@@ -58,6 +58,12 @@ public sealed partial class TextsFormatTests
         ("challengeIconFormat", 1),
         ("returnCounterFormat", 2),
         ("templateMissingFormat", 1),
+        ("stallLevelGiftFormat", 2),
+        ("giftMoneyDescFormat", 2),
+        ("autoTapEveryFormat", 1),
+        ("autoTapsPerSecondFormat", 1),
+        ("expTapCostFormat", 1),
+        ("bonusCollectFormat", 1),
     ];
 
     public static TheoryData<string, int> Formats()

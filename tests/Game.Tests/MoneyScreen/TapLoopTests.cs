@@ -64,7 +64,7 @@ public sealed class TapLoopTests
     }
 
     [Fact]
-    public void The_floating_number_shows_the_multiplied_amount_while_the_text_shows_the_money_per_tap()
+    public void The_floating_number_and_the_per_tap_text_both_show_what_a_tap_pays_with_its_multiplier()
     {
         using var game = MoneyScreen.At(2, 5, record: m => m.doubleMoneyLevel = 3);
         var stall = MoneyScreen.OpenStall(game);
@@ -74,7 +74,7 @@ public sealed class TapLoopTests
 
         var number = stall.rectParent.Owner.Children.Last().GetComponent<Label>()!;
         Assert.Equal(Texts.Format(Texts.FloatingNumberFormat, GameData.FormatNumber(perTap * 3)), number.Text);
-        Assert.Equal(GameData.FormatNumber(perTap), stall.clickMoneyCountText!.Text);
+        Assert.Equal(GameData.FormatNumber(perTap * 3), stall.clickMoneyCountText!.Text);
         Assert.Equal(GameData.FormatNumber(GameData.playerInfo.money), stall.moneyText!.Text);
     }
 

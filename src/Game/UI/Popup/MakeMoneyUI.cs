@@ -203,7 +203,8 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public void RefreshMoneyTexts()
     {
         SetText(moneyText, GameData.FormatNumber(GameData.playerInfo.money));
-        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney()));
+        // What one tap really pays: bonuses, triple income and the money multiplier.
+        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney() * GameData.makeMoneyInfo.doubleMoneyLevel));
         SetText(secondMoneyCountText, GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome));
     }
 
