@@ -6,7 +6,8 @@ using PancakeDays.Engine.Tweening;
 using PancakeDays.Engine.UI;
 
 // Steps a scene of 500 objects (250 images with a label each) for 10,000 frames and reports the engine's
-// time per frame (Step + Draw, 200 tweens running) and the bytes it allocates per frame.
+// time per frame (Step + Draw, 200 tweens running) and the bytes it allocates per frame, apart for the
+// frames in which a finger presses or lifts from a button (tapped every 6 frames) and the steady ones.
 const int Frames = 10_000;
 const int Rows = 250;
 const int Animated = 200;
@@ -45,26 +46,64 @@ for (var i = 0; i < Animated; i++)
     }
 }
 
+var button = new SceneObject("button");
+button.Rect.Size = new(300, 120);
+button.AddComponent<Image>();
+var clicks = 0;
+button.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+stage.Root.AddChild(button);
+var buttonPoint = new Vector2(Stage.CanvasWidth / 2, Stage.CanvasHeight / 2);
+
+// Pressed on every 6th frame, lifted 3 frames later: the frames that do either count as tap frames.
+bool Tap(int frame)
+{
+    switch (frame % 6)
+    {
+        case 0:
+            stage.Input.PointerDown(0, buttonPoint);
+            return true;
+        case 3:
+            stage.Input.PointerUp(0, buttonPoint);
+            return true;
+        default:
+            return false;
+    }
+}
+
 for (var i = 0; i < 300; i++)
 {
+    Tap(i);
     stage.Step(1 / 60.0);
     stage.Draw();
 }
 
 var times = new double[Frames];
 var ticksToMs = 1000.0 / Stopwatch.Frequency;
-var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+long steadyBytes = 0, tapBytes = 0;
+var tapFrames = 0;
 for (var i = 0; i < Frames; i++)
 {
+    var before = GC.GetAllocatedBytesForCurrentThread();
     var start = Stopwatch.GetTimestamp();
+    var tap = Tap(i);
     stage.Step(1 / 60.0);
     stage.Draw();
     times[i] = (Stopwatch.GetTimestamp() - start) * ticksToMs;
+    var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+    if (tap)
+    {
+        tapBytes += bytes;
+        tapFrames++;
+    }
+    else
+    {
+        steadyBytes += bytes;
+    }
 }
 
-var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
 Array.Sort(times);
 Console.WriteLine($"objects: {Rows * 2} (+list), draw commands: {stage.Draw().Count}, running tweens: {stage.Tweens.ActiveCount}");
 Console.WriteLine($"frames: {Frames}");
 Console.WriteLine($"median engine time per frame: {times[Frames / 2]:0.000} ms (p99 {times[(int)(Frames * 0.99)]:0.000} ms)");
-Console.WriteLine($"bytes allocated per frame: {allocated / (double)Frames:0.##}");
+Console.WriteLine($"bytes allocated per steady frame: {steadyBytes / (double)(Frames - tapFrames):0.##}");
+Console.WriteLine($"bytes allocated per tap frame: {tapBytes / (double)tapFrames:0.##} ({clicks} clicks)");

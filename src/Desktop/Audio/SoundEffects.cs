@@ -9,7 +9,7 @@ public static class SoundEffects
     /// <summary>The effect names the game plays, one per sound-effect type.</summary>
     public static readonly string[] Names =
     [
-        "click", "reward", "cloth", "message", "exp", "close", "challenge", "clean", "upgrade", "pot", "challengeResult", "printer",
+        "click", "reward", "cloth", "message", "exp", "close", "challenge", "clean", "upgrade", "pot", "challengeResult", "printer", "wrong",
     ];
 
     /// <summary>Every effect by name, each with the recipe that makes it.</summary>
@@ -27,6 +27,7 @@ public static class SoundEffects
         yield return ("pot", Pot);
         yield return ("challengeResult", ChallengeResult);
         yield return ("printer", Printer);
+        yield return ("wrong", Wrong);
         for (var i = 0; i < LevelUpVariants; i++)
         {
             var variant = i;
@@ -85,6 +86,15 @@ public static class SoundEffects
         s.Note(0, 0.08, 76, 0.5, Voice.Pluck);
         s.Note(0.08, 0.15, 69, 0.5, Voice.Pluck);
         return s.Normalised(0.38f);
+    }
+
+    // A soft low "uh-uh": a piece that does not go there.
+    private static float[] Wrong()
+    {
+        var s = new Synth(0.4);
+        s.Note(0, 0.12, 55, 0.5, Voice.Bass);
+        s.Note(0.14, 0.18, 50, 0.5, Voice.Bass);
+        return s.Normalised(0.4f);
     }
 
     private static float[] Challenge()

@@ -30,4 +30,19 @@ public sealed class PointerEventData
 
     /// <summary>The up came from lost focus, not a real lift: no click follows.</summary>
     public bool Cancelled { get; internal set; }
+
+    /// <summary>A fresh press (or wheel turn) at <paramref name="position"/>: everything of the last one is forgotten.</summary>
+    internal void Reset(int pointerId, Vector2 position, SceneObject? hit)
+    {
+        PointerId = pointerId;
+        Position = position;
+        PressPosition = position;
+        Delta = Vector2.Zero;
+        Hit = hit;
+        PressTarget = null;
+        DragTarget = null;
+        IsDragging = false;
+        ScrollDelta = Vector2.Zero;
+        Cancelled = false;
+    }
 }

@@ -10,6 +10,10 @@ public sealed class PointerInput
     private readonly Stage _stage;
     private readonly Dictionary<int, Pointer> _held = [];
     private readonly List<int> _heldIds = [];
+
+    // One pointer record per finger id, reused from press to press, and one event for the wheel: a tap allocates nothing.
+    private readonly Dictionary<int, Pointer> _pointers = [];
+    private readonly PointerEventData _scrollData = new();
     private List<Queued> _queue = [];
     private List<Queued> _dispatching = [];
     private long _primaryPressedFrame = -1;
@@ -108,12 +112,14 @@ public sealed class PointerInput
         }
 
         var hit = Raycast(p);
-        var ptr = new Pointer();
+        if (!_pointers.TryGetValue(id, out var ptr))
+        {
+            ptr = new Pointer();
+            _pointers[id] = ptr;
+        }
+
         var d = ptr.Data;
-        d.PointerId = id;
-        d.Position = p;
-        d.PressPosition = p;
-        d.Hit = hit;
+        d.Reset(id, p, hit);
 
         var downTarget = FindHandler<IPointerDownHandler>(hit);
         var clickTarget = FindHandler<IPointerClickHandler>(hit);
@@ -227,7 +233,9 @@ public sealed class PointerInput
             return;
         }
 
-        var d = new PointerEventData { PointerId = -1, Position = p, PressPosition = p, Hit = hit, ScrollDelta = delta };
+        var d = _scrollData;
+        d.Reset(-1, p, hit);
+        d.ScrollDelta = delta;
         Execute<IScrollHandler>(target, d, static (h, e) => h.OnScroll(e));
     }
 

@@ -18,6 +18,9 @@ public sealed class SimulatedAdClient(SimulatedAdMode mode = SimulatedAdMode.Sim
     private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _loading = new(StringComparer.Ordinal);
     private readonly List<Action> _queued = [];
+
+    // The loads that were under way when an update began (reused, so that a quiet frame allocates nothing).
+    private readonly List<string> _loadingBefore = [];
     private IAdInitListener? _listener;
     private bool _initPending;
     private bool _initFailed;
@@ -172,11 +175,12 @@ public sealed class SimulatedAdClient(SimulatedAdMode mode = SimulatedAdMode.Sim
         _startedThisUpdate = false;
         try
         {
-            var loadingBefore = _loading.Keys.ToList();
+            _loadingBefore.Clear();
+            _loadingBefore.AddRange(_loading.Keys);
             FlushQueued();
             ResolveInit();
             AdvanceVideo(dt);
-            AdvanceLoads(loadingBefore, dt);
+            AdvanceLoads(_loadingBefore, dt);
         }
         finally
         {
@@ -192,11 +196,10 @@ public sealed class SimulatedAdClient(SimulatedAdMode mode = SimulatedAdMode.Sim
         }
 
         _initPending = false;
-        var listener = _listener!;
         if (Mode == SimulatedAdMode.FailInit)
         {
             _initFailed = true;
-            Call(() => listener.OnInitFailure("simulated start-up failure"), "init failure listener");
+            FailInit(_listener!);
             return;
         }
 
@@ -206,8 +209,12 @@ public sealed class SimulatedAdClient(SimulatedAdMode mode = SimulatedAdMode.Sim
             StartLoading(placement, LoadSeconds);
         }
 
-        Call(listener.OnInitSuccess, "init success listener");
+        Call(_listener!.OnInitSuccess, "init success listener");
     }
+
+    // Apart from ResolveInit: a lambda's captured local would cost an allocation on every update.
+    private static void FailInit(IAdInitListener listener) =>
+        Call(() => listener.OnInitFailure("simulated start-up failure"), "init failure listener");
 
     private void FlushQueued()
     {

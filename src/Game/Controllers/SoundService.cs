@@ -8,7 +8,8 @@ namespace PancakeDays.Game.Controllers;
 /// </summary>
 public sealed class SoundService : Component
 {
-    private static SoundService? instance;
+    // The service found last, per game (see GameScope).
+    private static readonly PerGame<SoundService?> Found = new(() => null);
 
     /// <summary>The audio manager; set by the scene before the service wakes.</summary>
     public AudioManager? Audio { get; set; }
@@ -17,12 +18,14 @@ public sealed class SoundService : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            var found = Found.Value;
+            if (found == null || found.IsDestroyed)
             {
-                instance = Stage.Current?.FindObjectOfType<SoundService>(includeInactive: true);
+                found = Stage.Current?.FindObjectOfType<SoundService>(includeInactive: true);
+                Found.Value = found;
             }
 
-            return instance;
+            return found;
         }
     }
 
@@ -54,11 +57,14 @@ public sealed class SoundService : Component
     public void PlaySfx(SfxType type) => Audio?.PlaySound(type.ToString());
 
     /// <summary>One sound of the level-up group, drawn at random.</summary>
+    /// <summary>The short "no" of a piece dropped where it does not go.</summary>
+    public void PlayWrongDrop() => Audio?.PlaySound(Texts.WrongDropSound);
+
     public void PlayLevelUp() => Audio?.PlayRandomFromGroup(Texts.LevelUpSoundGroup);
 
     protected override void Awake()
     {
-        instance = this;
+        Found.Value = this;
         Audio?.RegisterGroup(Texts.LevelUpSoundGroup, Texts.LevelUpSounds);
     }
 }

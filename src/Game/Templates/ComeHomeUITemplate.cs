@@ -1,9 +1,9 @@
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
-/// The opening scene: an evening sky over the whole screen that takes the first tap, the picture of the
-/// heroine coming home to her mother (hidden until the zoom), the title, the blinking start prompt and the
-/// accept and decline buttons.
+/// The opening scene: an evening sky over the whole screen that takes the first tap, the title, the picture of
+/// the heroine coming home to her mother (hidden until the zoom, then over the whole screen), the blinking start
+/// prompt and Mum's question with the accept and decline buttons.
 /// </summary>
 public static class ComeHomeUITemplate
 {
@@ -21,16 +21,20 @@ public static class ComeHomeUITemplate
             Ui.Image("star2", Texts.StarSprite, (50, 50), x: 300, y: 860).With<IdlePulse>(),
             Ui.Image("star3", Texts.SparkleSprite, (60, 60), x: -300, y: 120).With<IdlePulse>(),
             Ui.Image("logo", Texts.PancakeSprite, (460, 460), y: 200).With<IdlePulse>(),
-            Ui.Solid("main", PictureSky, (760, 880), y: 120)
-                .Add(
-                    Ui.Solid("lawn", Lawn, (760, 260), y: -310),
-                    Ui.Image("house", Texts.HouseCottageSprite, (520, 520), y: 80),
-                    Ui.Image("mother", Texts.MotherSprite, (230, 230), x: 200, y: -250),
-                    Ui.Image("daughter", Texts.GirlSprite, (230, 230), x: -200, y: -250),
-                    Ui.Text("caption", Texts.OpeningCaption, Theme.HeadingSize, y: 380, box: (700, 80))),
             Ui.Text("title", Texts.GameTitle, Theme.TitleSize * 1.3f, y: 730, color: Theme.Gold),
+            // Zoomed to 1.2 the picture fills the whole screen, so the title screen is gone behind it.
+            Ui.Solid("main", PictureSky, (900, 1600))
+                .Add(
+                    Ui.Solid("lawn", Lawn, (900, 620), y: -490),
+                    Ui.Image("house", Texts.HouseCottageSprite, (560, 560), y: 300),
+                    Ui.Image("mother", Texts.MotherSprite, (260, 260), x: 150, y: -90),
+                    Ui.Image("daughter", Texts.GirlSprite, (260, 260), x: -150, y: -90),
+                    Ui.Text("caption", Texts.OpeningCaption, Theme.HeadingSize, y: 660, box: (800, 80))),
             Ui.Text("startText", Texts.StartPrompt, Theme.HeadingSize, y: -560, color: PromptDim),
             Ui.Stretch("btns",
+                    Ui.Card("questionCard", (900, 200),
+                            Ui.Text("question", Texts.OpeningQuestion, Theme.HeadingSize, box: (840, 170)))
+                        .At(0, -440),
                     Ui.Button("acceptButton", Texts.AcceptLabel, (420, 150), x: -230, y: -640),
                     Ui.VideoButton("declineButton", Texts.DeclineLabel, (420, 150), x: 230, y: -640))
                 .Hidden());

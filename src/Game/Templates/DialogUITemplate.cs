@@ -1,25 +1,26 @@
 namespace PancakeDays.Game.TemplateBuilders;
 
 /// <summary>
-/// The dialog box along the bottom of the screen: the girl's portrait stands on the left, the other speakers'
-/// on the right, each above its name plate; the line is typed into the card and the blinking hint sits under it.
+/// The dialog box along the bottom of the screen: the girl's small portrait sits on the card's left corner, the
+/// other speakers' on its right, each beside its name plate, so the people in the scene above stay in view; the
+/// line is typed into the card and the blinking hint sits under it.
 /// </summary>
 public static class DialogUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<DialogUI>("DialogUI",
-            Ui.Image("girlImage", Texts.GirlPortraitSprite, (440, 440), x: -280, y: -150).Hidden(),
-            Ui.Image("motherImage", Texts.MotherPortraitSprite, (440, 440), x: 280, y: -150).Hidden(),
-            Ui.Image("pancakeImage", Texts.PancakePortraitSprite, (440, 440), x: 280, y: -150).Hidden(),
-            Ui.Image("playerImage", Texts.PlayerPortraitSprite, (440, 440), x: 280, y: -150).Hidden(),
+            Ui.Image("girlImage", Texts.GirlPortraitSprite, (220, 220), x: -390, y: -290).Hidden(),
+            Ui.Image("motherImage", Texts.MotherPortraitSprite, (220, 220), x: 390, y: -290).Hidden(),
+            Ui.Image("pancakeImage", Texts.PancakePortraitSprite, (220, 220), x: 390, y: -290).Hidden(),
+            Ui.Image("playerImage", Texts.PlayerPortraitSprite, (220, 220), x: 390, y: -290).Hidden(),
             Ui.Card("dialogBox", (1000, 440),
                     Ui.Text("dialogText", Texts.ResetText, Theme.BodySize, y: -20, box: (900, 300), align: TextAlign.TopLeft))
                 .At(0, -600),
-            Ui.Box("girlBg", (360, 100), Theme.Berry,
-                    Ui.Text("nameText", Texts.ResetText, Theme.HeadingSize, box: (340, 90), color: Theme.White))
-                .At(-300, -380).Hidden(),
-            Ui.Box("bobyBg", (360, 100), Theme.Mint,
-                    Ui.Text("bobyName", Texts.ResetText, Theme.HeadingSize, box: (340, 90), color: Theme.White))
-                .At(300, -380).Hidden(),
+            Ui.Box("girlBg", (320, 90), Theme.Berry,
+                    Ui.Text("nameText", Texts.ResetText, Theme.HeadingSize, box: (300, 80), color: Theme.White))
+                .At(-120, -380).Hidden(),
+            Ui.Box("bobyBg", (320, 90), Theme.Mint,
+                    Ui.Text("bobyName", Texts.ResetText, Theme.HeadingSize, box: (300, 80), color: Theme.White))
+                .At(120, -380).Hidden(),
             Ui.Text("tipText", Texts.DialogContinueHint, Theme.SmallSize, y: -880, color: Theme.White).Hidden());
 }

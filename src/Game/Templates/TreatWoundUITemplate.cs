@@ -75,8 +75,8 @@ public static class TreatWoundUITemplate
         Ui.Image("kuochuanggongjuObj", Texts.ToolDebridementSprite, (240, 240), x: 40, y: 130),
         Ui.Image("chongxixiaoduObj", Texts.ToolDisinfectantSprite, (240, 240), x: 150, y: 220),
         Ui.Image("zhenxianObj", Texts.ToolNeedleSprite, (220, 220), x: 40, y: 120),
-        Ui.Box("trayArea", (300, 170), Steel,
-            Ui.Box("trayInner", (260, 130), Theme.Cream)).At(300, -290),
+        // The tray the basin goes on, with the basin's place marked on it.
+        Ui.Image("trayArea", Texts.WoundTraySprite, (300, 170), x: 300, y: -290),
         Ui.Image("penObj", Texts.ToolBasinSprite, (220, 220), x: -300, y: -270, raycast: true)
             .With<TreatWoundSceneItem>(s => s.index = 10),
         Area("woundArea", (480, 420), 0, 110));

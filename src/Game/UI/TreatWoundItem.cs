@@ -34,6 +34,9 @@ public sealed class TreatWoundItem : Component, IBeginDragHandler, IDragHandler,
 
     public void OnBeginDrag(PointerEventData e)
     {
+        // A no still shaking stops where it is: the finger has the piece now.
+        icon.Rect.KillTweens();
+
         // Lifted into the panel: drawn above the bar, free to leave it.
         var panel = treatWoundUI != null ? treatWoundUI.GameObject : GameObject;
         icon.GameObject.SetParent(panel, keepWorldPosition: true);
@@ -63,18 +66,22 @@ public sealed class TreatWoundItem : Component, IBeginDragHandler, IDragHandler,
         selectImage.SetActive(false);
         icon.GameObject.SetParent(GameObject, keepWorldPosition: true);
 
-        // A finger taken away by the window losing focus is no drop; nor is a tool at another step.
-        if (e.Cancelled || treatWoundUI == null || treatWoundUI.current != tool.index)
+        // A finger taken away by the window losing focus is no drop; a tool at another step goes back with a no.
+        if (e.Cancelled || treatWoundUI == null)
         {
             drag.GoHome();
             return;
         }
 
-        if (drag.TryDrop(e.Position, targets))
+        if (treatWoundUI.current == tool.index && drag.TryDrop(e.Position, targets))
         {
             treatWoundUI.NextStep();
             GameObject.SetActive(false);
+            return;
         }
+
+        drag.GoHome();
+        treatWoundUI.RejectDrop(icon.Rect);
     }
 
     protected override void Awake() => Bind();

@@ -21,18 +21,22 @@ public sealed class TreatWoundSceneItem : Component, IBeginDragHandler, IDragHan
 
     public void OnEndDrag(PointerEventData e)
     {
-        // A finger taken away by the window losing focus is no drop; nor is the thing at another step.
-        if (e.Cancelled || treatWoundUI == null || treatWoundUI.current != index)
+        // A finger taken away by the window losing focus is no drop; the thing at another step goes back with a no.
+        if (e.Cancelled || treatWoundUI == null)
         {
             drag.GoHome();
             return;
         }
 
-        if (drag.TryDrop(e.Position, targets))
+        if (treatWoundUI.current == index && drag.TryDrop(e.Position, targets))
         {
             treatWoundUI.NextStep();
             GameObject.SetActive(false);
+            return;
         }
+
+        drag.GoHome();
+        treatWoundUI.RejectDrop(Rect);
     }
 
     protected override void Awake()

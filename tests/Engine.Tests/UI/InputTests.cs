@@ -140,8 +140,16 @@ public sealed class InputTests
         _game.Stage.Input.FocusLost();
         _game.Step();
 
-        Assert.Equal(["piece.down", "piece.begin", "piece.drag 25", "piece.drag 370", "piece.up", "piece.end"], _events);
+        Assert.Equal(["piece.down", "piece.begin", "piece.drag 25", "piece.drag 370", "piece.up cancelled", "piece.end"], _events);
         Assert.Equal(0, _game.Stage.Input.TouchCount);
+
+        // The same finger again: a fresh press that clicks, nothing left of the cancelled drag.
+        _events.Clear();
+        _game.Stage.Input.PointerDown(3, Centre);
+        _game.Step();
+        _game.Stage.Input.PointerUp(3, Centre);
+        _game.Step();
+        Assert.Equal(["piece.down", "piece.up", "piece.probe-click"], _events);
     }
 
     [Fact]
@@ -211,7 +219,7 @@ public sealed class InputTests
 
         public void OnPointerDown(PointerEventData e) => Events.Add($"{Name}.down");
 
-        public void OnPointerUp(PointerEventData e) => Events.Add($"{Name}.up");
+        public void OnPointerUp(PointerEventData e) => Events.Add(e.Cancelled ? $"{Name}.up cancelled" : $"{Name}.up");
 
         public void OnPointerClick(PointerEventData e) => Events.Add($"{Name}.probe-click");
 

@@ -24,7 +24,7 @@ public sealed class GameHarness : IDisposable
         Clock = new FakeWallClock(StartTime, TimeSpan.FromHours(1));
         Audio = new RecordingAudioBackend(
             [Texts.MainTrack, Texts.TapTrack, Texts.OpeningTrack, Texts.OpeningSceneTrack],
-            [.. Enum.GetNames<SfxType>(), .. Texts.LevelUpSounds]);
+            [.. Enum.GetNames<SfxType>(), .. Texts.LevelUpSounds, Texts.WrongDropSound]);
         Host = new GameHost(new GameHostOptions
         {
             Store = Store,

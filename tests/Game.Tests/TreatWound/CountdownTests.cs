@@ -62,6 +62,28 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void While_one_of_the_girls_lines_covers_the_scene_the_clock_stands()
+    {
+        using var game = Launch();
+        var (_, panel) = TreatWoundPlay.Open(game, chapter: 13, step: 2);
+        game.Treat(panel, 0, 2);
+        game.DropPieceOf(panel, 2);
+        var line = TreatWoundPlay.OpenDialog(game);
+        Assert.NotNull(line);
+        var before = panel.timeLeft;
+
+        game.StepSeconds(15);
+        Assert.Same(line, TreatWoundPlay.OpenDialog(game));
+        Assert.Equal(before, panel.timeLeft);
+        Assert.Equal(before + "s", panel.timerText.Text);
+
+        Assert.True(game.PlayUntil(() => TreatWoundPlay.OpenDialog(game) == null));
+        var after = panel.timeLeft;
+        game.StepSeconds(3);
+        Assert.InRange(panel.timeLeft, after - 3, after - 2);
+    }
+
+    [Fact]
     public void Two_time_rewards_add_240_seconds_with_no_cap()
     {
         using var game = Launch();

@@ -63,5 +63,14 @@ internal static class TreatWoundPlay
         }
     }
 
+    /// <summary>A missed drop: the low sound and the red flash at once; a moment later the piece rests at home in its own colour.</summary>
+    public static void AssertSaidNo(GameHarness game, Graphic piece)
+    {
+        Assert.Equal(Texts.WrongDropSound, game.Audio.SoundsPlayed[^1]);
+        Assert.True(piece.Color.G < 0.8f, "the piece did not flash red");
+        game.StepSeconds(0.5);
+        Assert.Equal(1f, piece.Color.G, 2);
+    }
+
     public static DialogUI? OpenDialog(GameHarness game) => (DialogUI?)StoryPlay.Active(game, nameof(DialogUI));
 }

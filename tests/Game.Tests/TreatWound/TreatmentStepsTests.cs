@@ -109,11 +109,12 @@ public sealed class TreatmentStepsTests : IDisposable
         game.Drag(mask.icon.Rect.WorldCenter, mask.tool.target!.WorldCenter);
 
         Assert.Equal(0, panel.current);
+        Assert.Equal(time, panel.timeLeft);
+        TreatWoundPlay.AssertSaidNo(game, mask.icon);
         Assert.Equal(home, mask.icon.Rect.LocalPosition);
         Assert.Same(mask.GameObject, mask.icon.GameObject.Parent);
         Assert.True(mask.GameObject.ActiveSelf);
         Assert.False(mask.selectImage.ActiveSelf);
-        Assert.Equal(time, panel.timeLeft);
     }
 
     [Fact]
@@ -140,6 +141,7 @@ public sealed class TreatmentStepsTests : IDisposable
         game.Step();
 
         Assert.Equal(0, panel.current);
+        TreatWoundPlay.AssertSaidNo(game, scissors.icon);
         Assert.Equal(home, scissors.icon.Rect.LocalPosition);
         Assert.True(panel.changqunObj.ActiveSelf);
     }
@@ -154,6 +156,7 @@ public sealed class TreatmentStepsTests : IDisposable
 
         game.DragOnto(panel.penObj, TreatWoundPlay.Area(panel, "trayArea"));
         Assert.Equal(8, panel.current);
+        TreatWoundPlay.AssertSaidNo(game, panel.penObj.GetComponent<Graphic>()!);
         Assert.Equal(home, panel.penObj.Rect.LocalPosition);
         Assert.True(panel.penObj.ActiveSelf);
 

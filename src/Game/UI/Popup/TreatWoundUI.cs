@@ -20,6 +20,9 @@ public sealed class TreatWoundUI : PopupPanel
     private static readonly Vector3 SkinRemoverStart = new(-126f, 170f, 0f);
     private const float SkinRemoverEndY = 16f;
     private static readonly Color Clear = new(1f, 1f, 1f, 0f);
+    private static readonly Color RejectTint = Color.FromHex("#FF6B6B");
+    private const float RejectSeconds = 0.4f;
+    private const float RejectShake = 24f;
 
     public List<TreatWoundTool> tools = [];
     public List<string> tips = [];
@@ -56,6 +59,9 @@ public sealed class TreatWoundUI : PopupPanel
     public int timeLeft;
     public bool timerPaused;
 
+    // One of the girl's lines covers the scene and takes the taps: the clock waits for it as for a video.
+    public bool speaking;
+
     private TreatWoundContent content = new();
 
     // The first end wins: time can run out during the last step's animation, and the panel ends only once.
@@ -81,6 +87,20 @@ public sealed class TreatWoundUI : PopupPanel
         current += 1;
         SoundService.Instance?.PlaySfx(SfxType.cloth);
         ShowStep();
+    }
+
+    /// <summary>A drop that missed: the piece is home again; a quick shake, a red flash and a low sound say no.</summary>
+    public void RejectDrop(RectTransform piece)
+    {
+        SoundService.Instance?.PlayWrongDrop();
+        piece.KillTweens();
+        piece.ShakePosition(RejectSeconds, RejectShake, ShakeVibrato);
+        if (piece.GameObject.GetComponent<Graphic>() is { } picture)
+        {
+            var alpha = picture.Color.A;
+            picture.Color = RejectTint with { A = alpha };
+            picture.ColorTo(Color.White with { A = alpha }, RejectSeconds);
+        }
     }
 
     /// <summary>The add-time button: the countdown waits for the video, which adds two minutes.</summary>
@@ -170,7 +190,7 @@ public sealed class TreatWoundUI : PopupPanel
                 yield break;
             }
 
-            if (!timerPaused)
+            if (!timerPaused && !speaking)
             {
                 timeLeft -= 1;
                 if (timeLeft < 0)
@@ -365,6 +385,7 @@ public sealed class TreatWoundUI : PopupPanel
     {
         void Continue()
         {
+            speaking = false;
             if (!IsDestroyed && !GameObject.IsDestroyed)
             {
                 then();
@@ -373,6 +394,7 @@ public sealed class TreatWoundUI : PopupPanel
 
         var dialog = new PlotDialogData { type = PlotDialogType.girl, dialog = [line] };
         var controller = GameController.Instance;
+        speaking = true;
         if (controller?.ShowDialog(dialog, Continue) == null)
         {
             Continue();
