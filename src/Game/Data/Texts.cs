@@ -477,6 +477,7 @@ public static class Texts
     public static string ExpFormat => Get();
     public static string ExpNumberFormat => Get();
     public static string ExpTapFormat => Get();
+    public static string MoneySpentFormat => Get();
     public static string SceneUpgradeAffordableSprite => Get();
     public static string SceneUpgradeUnaffordableSprite => Get();
     public static string ExpClickTipText => Get();
@@ -560,6 +561,7 @@ public static class Texts
     public static string MissionButtonLabel => Get();
     public static string PerTapLabel => Get();
     public static string PerSecondLabel => Get();
+    public static string PerSecondStudyFormat => Get();
     public static string TripleIncomeLabel => Get();
     public static string RedPacketLabel => Get();
     public static string MoneyAutoLabel => Get();

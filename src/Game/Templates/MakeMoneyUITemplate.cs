@@ -94,12 +94,14 @@ public static class MakeMoneyUITemplate
                 f.FontSize = 64f;
                 f.Color = Theme.GoldRim;
                 f.Rise = 200f;
+                f.Spread = 170f;
             }),
             Ui.Node("secNumber", (10, 10)).With<FloatingNumber>(f =>
             {
                 f.FontSize = 48f;
                 f.Color = Theme.MintRim;
                 f.Rise = 90f;
+                f.Spread = 40f;
             }),
             PotPanel());
 

@@ -162,4 +162,18 @@ public sealed class TapLoopTests
         GameData.RaiseMoneyTap();
         Assert.Equal(frame, GameData.makeMoneyInfo.currentSetp);
     }
+
+    [Fact]
+    public void While_automatic_study_runs_the_stall_shows_what_it_takes_each_second_beside_the_income()
+    {
+        using var game = MoneyScreen.At(7, 0, money: 1e6);
+        var stall = MoneyScreen.OpenStall(game);
+        Assert.Equal(Texts.PerSecondLabel, stall.perSecondLabel!.Text);
+
+        GameData.playerInfo.autoExpLevel = 6; // one tap a second
+        GameData.AddMoney(0);
+
+        var perSecond = GameData.GetExpClickCost() / GameData.GetAutoClickInterval(6);
+        Assert.Equal(Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(perSecond)), stall.perSecondLabel.Text);
+    }
 }
