@@ -356,6 +356,7 @@ public static class Texts
     // ---- ChooseDressUI
     public static string DressUpTitle => Get();
     public static string DressUpDoneLabel => Get();
+    public static string DressUpShowsAtEnd => Get();
     public static string DressUpHintLabel => Get();
     public static string SceneSofaSprite => Get();
     public static string ClothGownSprite => Get();
