@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Input;
 using PancakeDays.Engine.Save;
 using PancakeDays.Game;
 
@@ -103,8 +104,9 @@ public static class Headless
 
             var at = a.Split('@');
             var xy = at[0].Split(',');
+            // Taps are written y down, as the window's --tap takes them.
             yield return (
-                new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture)),
+                Letterbox.DrawToCanvas(new Vector2(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture))),
                 int.Parse(at[1], CultureInfo.InvariantCulture));
         }
     }

@@ -63,6 +63,8 @@ public sealed class DemoHost : IGameHost
 
     public void PointerDown(int id, Vector2 canvasPoint)
     {
+        // The demo is laid out in draw-list points.
+        canvasPoint = Letterbox.CanvasToDraw(canvasPoint);
         _pressed = true;
         _pointer = canvasPoint;
         if (Inside(TapButton, canvasPoint))
@@ -82,6 +84,7 @@ public sealed class DemoHost : IGameHost
 
     public void PointerMove(int id, Vector2 canvasPoint)
     {
+        canvasPoint = Letterbox.CanvasToDraw(canvasPoint);
         if (Inside(ListBox, canvasPoint))
         {
             _scroll += canvasPoint.Y - _pointer.Y;
@@ -92,6 +95,7 @@ public sealed class DemoHost : IGameHost
 
     public void PointerUp(int id, Vector2 canvasPoint)
     {
+        canvasPoint = Letterbox.CanvasToDraw(canvasPoint);
         _pressed = false;
         _pointer = canvasPoint;
     }

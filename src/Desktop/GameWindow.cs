@@ -1,7 +1,6 @@
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop;

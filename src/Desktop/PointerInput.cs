@@ -1,4 +1,3 @@
-using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop;
@@ -18,7 +17,7 @@ public sealed class PointerInput
 
     public void Poll(IGameHost host, Letterbox fit)
     {
-        var mouse = fit.ScreenToDraw(Raylib.GetMousePosition());
+        var mouse = fit.ScreenToCanvas(Raylib.GetMousePosition());
         var down = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (down && !_mouseDown)
         {
@@ -72,7 +71,7 @@ public sealed class PointerInput
         for (var i = 1; i < count && i <= MaxTouches; i++)
         {
             var slot = Math.Clamp(Raylib.GetTouchPointId(i), 0, MaxTouches - 1);
-            var at = fit.ScreenToDraw(Raylib.GetTouchPosition(i));
+            var at = fit.ScreenToCanvas(Raylib.GetTouchPosition(i));
             seen[slot] = true;
             if (!_touchDown[slot])
             {

@@ -2,13 +2,16 @@ using PancakeDays.Desktop.Audio;
 using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Platform;
 using PancakeDays.Engine.Save;
-using PancakeDays.Game;
 using PancakeDays.Game.Data;
 
 namespace PancakeDays.Desktop;
 
 public static class Program
 {
+    // What the platform knows the game by: its data folder and log file, and the prefix of its variables.
+    private const string AppName = "PancakeDays";
+    private const string VariablePrefix = "PANCAKE_";
+
     public static int Main(string[] args)
     {
         if (!Options.TryParse(args, out var options, out var error))
@@ -32,7 +35,7 @@ public static class Program
             return 1;
         }
 
-        var paths = AppPaths.Resolve(options.SaveDir);
+        var paths = AppPaths.Resolve(AppName, options.SaveDir);
         using var fileLog = new FileLogSink(paths.LogFile);
         Log.AddSink(fileLog);
         Log.AddSink(new ConsoleLogSink());
@@ -57,16 +60,16 @@ public static class Program
         {
             try
             {
-                host = new RunningGame(new GameHost(new GameHostOptions
+                host = new GameHost(new GameHostOptions
                 {
                     Store = store!,
                     Clock = new SystemWallClock(),
                     Seed = options.Seed,
                     AdMode = options.Ads,
                     Audio = window.Audio!,
-                    Settings = AppSettings.Load(paths.SettingsFile),
+                    Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
                     ContentRoot = GameWindow.ContentRoot,
-                }));
+                });
             }
             catch (GameSettingsException e)
             {

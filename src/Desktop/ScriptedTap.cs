@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace PancakeDays.Desktop;
 
-/// <summary>A tap the window plays by itself: pressed on <see cref="Frame"/>, released three frames later.</summary>
+/// <summary>
+/// A tap the window plays by itself: pressed on <see cref="Frame"/>, released three frames later. It is written
+/// in canvas units y down, as a screenshot shows them; <see cref="Point"/> is the canvas point.
+/// </summary>
 public readonly record struct ScriptedTap(Vector2 Point, int Frame)
 {
     public const int HoldFrames = 3;
@@ -20,7 +23,7 @@ public readonly record struct ScriptedTap(Vector2 Point, int Frame)
             return false;
         }
 
-        tap = new ScriptedTap(new Vector2(x, y), frame);
+        tap = new ScriptedTap(Letterbox.DrawToCanvas(new Vector2(x, y)), frame);
         return true;
     }
 }

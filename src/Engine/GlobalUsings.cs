@@ -3,4 +3,5 @@ global using System.Numerics;
 global using PancakeDays.Engine.Core;
 global using PancakeDays.Engine.Diagnostics;
 global using PancakeDays.Engine.Drawing;
+global using PancakeDays.Engine.Input;
 global using PancakeDays.Engine.UI;

@@ -5,9 +5,9 @@ namespace PancakeDays.Game;
 
 /// <summary>
 /// The whole game on one stage, built from <see cref="GameHostOptions"/>. The desktop window and the tests
-/// drive it: frames, pointers (canvas pixels, y down, as the window reports them), focus and quit.
+/// drive it: frames, pointers (canvas points), focus and quit.
 /// </summary>
-public sealed class GameHost
+public sealed class GameHost : IGameHost
 {
     public GameHost(GameHostOptions options)
     {
@@ -15,7 +15,7 @@ public sealed class GameHost
         Sprites.Root = Path.Combine(options.ContentRoot, "Sprites");
 
         // A broken or missing tuning file stops the start; the message names the file and the field.
-        var settings = GameSettingsLoader.Load(Path.Combine(options.ContentRoot, GameSettingsLoader.FileName));
+        var settings = options.Tuning ?? GameSettingsLoader.Load(Path.Combine(options.ContentRoot, GameSettingsLoader.FileName));
 
         var random = options.Seed is { } seed ? new GameRandom(seed) : new GameRandom();
         GameData.ResetForNewRun();
@@ -53,14 +53,14 @@ public sealed class GameHost
 
     public DrawList Draw() => Stage.Draw();
 
-    public void PointerDown(int id, Vector2 canvasPixel) => Stage.Input.PointerDown(id, ToCanvas(canvasPixel));
+    public void PointerDown(int id, Vector2 canvasPoint) => Stage.Input.PointerDown(id, canvasPoint);
 
-    public void PointerMove(int id, Vector2 canvasPixel) => Stage.Input.PointerMove(id, ToCanvas(canvasPixel));
+    public void PointerMove(int id, Vector2 canvasPoint) => Stage.Input.PointerMove(id, canvasPoint);
 
-    public void PointerUp(int id, Vector2 canvasPixel) => Stage.Input.PointerUp(id, ToCanvas(canvasPixel));
+    public void PointerUp(int id, Vector2 canvasPoint) => Stage.Input.PointerUp(id, canvasPoint);
 
     /// <summary>Mouse wheel; positive scrolls up.</summary>
-    public void Scroll(Vector2 canvasPixel, float delta) => Stage.Input.Scroll(ToCanvas(canvasPixel), new Vector2(0f, delta));
+    public void Scroll(Vector2 canvasPoint, float delta) => Stage.Input.Scroll(canvasPoint, new Vector2(0f, delta));
 
     /// <summary>Losing focus is the application pause (everything saved); coming back resumes.</summary>
     public void FocusChanged(bool focused)
@@ -79,7 +79,4 @@ public sealed class GameHost
         Controller.OnApplicationPause(true);
         Controller.OnApplicationQuit();
     }
-
-    // The window reports canvas pixels from the top-left corner; the stage works y up from the bottom-left.
-    private static Vector2 ToCanvas(Vector2 pixel) => new(pixel.X, Stage.CanvasHeight - pixel.Y);
 }

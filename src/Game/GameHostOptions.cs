@@ -2,6 +2,7 @@ using PancakeDays.Engine.Audio;
 using PancakeDays.Engine.Platform;
 using PancakeDays.Engine.Save;
 using PancakeDays.Engine.Services;
+using PancakeDays.Game.Data;
 
 namespace PancakeDays.Game;
 
@@ -20,6 +21,12 @@ public sealed class GameHostOptions
     public IAudioBackend Audio { get; init; } = new RecordingAudioBackend();
 
     public AppSettings Settings { get; init; } = new();
+
+    /// <summary>
+    /// The tuning, when the host has read it already (the desktop reads it before it opens the save, so a broken
+    /// install touches no save); null reads GameSettings.json from <see cref="ContentRoot"/>.
+    /// </summary>
+    public GameSettings? Tuning { get; init; }
 
     /// <summary>The folder with GameSettings.json, Texts.json and Sprites/.</summary>
     public string ContentRoot { get; init; } = Path.Combine(AppContext.BaseDirectory, "Content");

@@ -32,6 +32,7 @@ while (true)
 
     if (!announced)
     {
+        store.Flush();
         // The test waits for this line so that it kills a process that is really writing.
         Console.WriteLine("writing");
         Console.Out.Flush();

@@ -1,4 +1,3 @@
-using PancakeDays.Engine.Input;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;

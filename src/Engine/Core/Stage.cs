@@ -1,4 +1,3 @@
-using PancakeDays.Engine.Input;
 using PancakeDays.Engine.Tweening;
 
 namespace PancakeDays.Engine.Core;
@@ -12,8 +11,7 @@ public sealed class Stage
     public const float CanvasWidth = 1080f;
     public const float CanvasHeight = 1920f;
 
-    [ThreadStatic]
-    private static Stage? _current;
+    private static readonly PerGame<Stage?> CurrentStage = new(() => null);
 
     private readonly List<Component> _pendingStart = [];
     private readonly List<SceneObject> _pendingDestroy = [];
@@ -35,14 +33,14 @@ public sealed class Stage
         Root.AddComponent<Canvas>();
         Tweens = new TweenRunner(Random);
         TweenStep = Tweens.Update;
-        _current = this;
+        CurrentStage.Value = this;
     }
 
-    /// <summary>The stage of this thread that was made or stepped last.</summary>
+    /// <summary>The stage of this game that was made or stepped last.</summary>
     public static Stage? Current
     {
-        get => _current;
-        set => _current = value;
+        get => CurrentStage.Value;
+        set => CurrentStage.Value = value;
     }
 
     /// <summary>The root canvas object, 1080 × 1920, its pivot at the canvas centre.</summary>
@@ -72,7 +70,7 @@ public sealed class Stage
     /// <summary>Runs one frame of <paramref name="dt"/> seconds (capped at 0.25 s).</summary>
     public void Step(double dt)
     {
-        _current = this;
+        CurrentStage.Value = this;
 
         // 1. game time
         var d = (float)Math.Clamp(double.IsFinite(dt) ? dt : 0, 0, StageTime.MaxDeltaTime);

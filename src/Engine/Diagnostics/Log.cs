@@ -1,3 +1,5 @@
+using PancakeDays.Engine.Core;
+
 namespace PancakeDays.Engine.Diagnostics;
 
 public enum LogLevel
@@ -13,17 +15,17 @@ public interface ILogSink
     void Write(LogLevel level, string message);
 }
 
-/// <summary>The one log of the game. Sinks are called in the order they were added.</summary>
+/// <summary>The one log of the game. Sinks are called in the order they were added; each game has its own.</summary>
 public static class Log
 {
-    private static readonly List<ILogSink> Sinks = [];
+    private static readonly PerGame<List<ILogSink>> GameSinks = new(() => []);
     private static readonly object Gate = new();
 
     public static void AddSink(ILogSink sink)
     {
         lock (Gate)
         {
-            Sinks.Add(sink);
+            GameSinks.Value.Add(sink);
         }
     }
 
@@ -31,7 +33,7 @@ public static class Log
     {
         lock (Gate)
         {
-            Sinks.Remove(sink);
+            GameSinks.Value.Remove(sink);
         }
     }
 
@@ -43,12 +45,14 @@ public static class Log
 
     public static void Exception(string where, Exception e) => Write(LogLevel.Error, $"{where}: {e}");
 
+    /// <summary>Writes one entry to every sink, as one line of bounded length (see <see cref="LogFormat.Clean"/>).</summary>
     public static void Write(LogLevel level, string message)
     {
+        message = LogFormat.Clean(message);
         ILogSink[] sinks;
         lock (Gate)
         {
-            sinks = [.. Sinks];
+            sinks = [.. GameSinks.Value];
         }
 
         foreach (var sink in sinks)

@@ -133,7 +133,7 @@ internal sealed class DrawBuilder
 
         _clips[_clipDepth++] = rect;
         ref var c = ref list.Add(DrawKind.ClipPush);
-        c.Position = new Vector2(rect.XMin, Stage.CanvasHeight - rect.YMax);
+        c.Position = Letterbox.CanvasToDraw(new Vector2(rect.XMin, rect.YMax));
         c.Size = new Vector2(rect.Width, rect.Height);
     }
 }

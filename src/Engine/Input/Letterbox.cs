@@ -22,12 +22,16 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
     }
 
     /// <summary>A window pixel to a canvas point (y up).</summary>
-    public Vector2 ScreenToCanvas(Vector2 window) =>
-        new((window.X - OffsetX) / Scale, Stage.CanvasHeight - ((window.Y - OffsetY) / Scale));
+    public Vector2 ScreenToCanvas(Vector2 window) => DrawToCanvas(ScreenToDraw(window));
 
     /// <summary>A canvas point (y up) to a window pixel.</summary>
-    public Vector2 CanvasToScreen(Vector2 canvas) =>
-        new(OffsetX + (canvas.X * Scale), OffsetY + ((Stage.CanvasHeight - canvas.Y) * Scale));
+    public Vector2 CanvasToScreen(Vector2 canvas) => DrawToScreen(CanvasToDraw(canvas));
+
+    /// <summary>The one flip of the y axis: a canvas point (y up) to a draw-list point (canvas units, y down).</summary>
+    public static Vector2 CanvasToDraw(Vector2 canvas) => new(canvas.X, Stage.CanvasHeight - canvas.Y);
+
+    /// <summary>A draw-list point (canvas units, y down) to a canvas point (y up); the flip is its own inverse.</summary>
+    public static Vector2 DrawToCanvas(Vector2 draw) => CanvasToDraw(draw);
 
     /// <summary>The canvas's top-left corner in window pixels.</summary>
     public Vector2 Offset => new(OffsetX, OffsetY);

@@ -6,19 +6,20 @@ namespace PancakeDays.Engine.Platform;
 /// <summary>
 /// The ids and secrets of the game's registrations, kept out of the code: read from <c>settings.json</c>
 /// in the data folder, then overridden by environment variables. Keys and tokens default to empty and are
-/// never printed (see <see cref="ToString"/>).
+/// never printed (see <see cref="ToString"/>). The host gives the variables' common prefix: a variable is
+/// that prefix followed by one of the names below.
 /// </summary>
 public sealed class AppSettings
 {
-    public const string AdAppIdVariable = "PANCAKE_AD_APP_ID";
-    public const string AdAppKeyVariable = "PANCAKE_AD_APP_KEY";
-    public const string AdPlacementVariable = "PANCAKE_AD_PLACEMENT";
-    public const string AdDebugLogVariable = "PANCAKE_AD_DEBUG_LOG";
-    public const string StoreClientIdVariable = "PANCAKE_STORE_CLIENT_ID";
-    public const string StoreClientTokenVariable = "PANCAKE_STORE_CLIENT_TOKEN";
-    public const string StoreRegionVariable = "PANCAKE_STORE_REGION";
-    public const string StoreLanguageVariable = "PANCAKE_STORE_LANGUAGE";
-    public const string StoreEnableLogVariable = "PANCAKE_STORE_LOG";
+    public const string AdAppIdVariable = "AD_APP_ID";
+    public const string AdAppKeyVariable = "AD_APP_KEY";
+    public const string AdPlacementVariable = "AD_PLACEMENT";
+    public const string AdDebugLogVariable = "AD_DEBUG_LOG";
+    public const string StoreClientIdVariable = "STORE_CLIENT_ID";
+    public const string StoreClientTokenVariable = "STORE_CLIENT_TOKEN";
+    public const string StoreRegionVariable = "STORE_REGION";
+    public const string StoreLanguageVariable = "STORE_LANGUAGE";
+    public const string StoreEnableLogVariable = "STORE_LOG";
 
     public string AdAppId { get; set; } = "";
 
@@ -40,12 +41,14 @@ public sealed class AppSettings
     /// <summary>The game-store client's log switch.</summary>
     public bool StoreEnableLog { get; set; }
 
-    /// <summary>Settings from <paramref name="settingsFile"/> and the process environment.</summary>
-    public static AppSettings Load(string settingsFile) => Load(settingsFile, Environment.GetEnvironmentVariable);
+    /// <summary>Settings from <paramref name="settingsFile"/> and the process's variables named <paramref name="variablePrefix"/>….</summary>
+    public static AppSettings Load(string settingsFile, string variablePrefix) =>
+        Load(settingsFile, name => Environment.GetEnvironmentVariable(variablePrefix + name));
 
     /// <summary>
     /// Settings from <paramref name="settingsFile"/> (missing or broken: defaults, with a log line; a field of
-    /// the wrong type is skipped with a warning), then each non-empty variable from <paramref name="environment"/>.
+    /// the wrong type is skipped with a warning), then each variable holding more than blanks from <paramref name="environment"/>,
+    /// which is asked by the names of this class without the host's prefix.
     /// </summary>
     public static AppSettings Load(string settingsFile, Func<string, string?> environment)
     {
@@ -122,7 +125,8 @@ public sealed class AppSettings
 
     private void ReadEnvironment(Func<string, string?> environment)
     {
-        string? Text(string variable) => environment(variable) is { Length: > 0 } v ? v : null;
+        // A value of only blanks is as good as unset: it cannot be a real id or key.
+        string? Text(string variable) => environment(variable) is { } v && !string.IsNullOrWhiteSpace(v) ? v : null;
         bool? Switch(string variable)
         {
             var text = Text(variable);

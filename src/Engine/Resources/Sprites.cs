@@ -4,30 +4,35 @@ namespace PancakeDays.Engine.Resources;
 
 /// <summary>
 /// The sprite registry. A path such as "Reward/money" names the PNG file Root/Reward/money.png; its size is read
-/// from the file once and cached. A missing or broken file logs one warning and gives a placeholder.
+/// from the file once and cached. A missing or broken file logs one warning and gives a placeholder. Each game has
+/// its own folder and cache.
 /// </summary>
 public static class Sprites
 {
     private const int PlaceholderSize = 64;
 
-    private static readonly Dictionary<string, Sprite> Cache = [];
-    private static readonly Dictionary<string, Vector4> Borders = [];
+    private static readonly PerGame<Dictionary<string, Sprite>> GameCache = new(() => []);
+    private static readonly PerGame<Dictionary<string, Vector4>> GameBorders = new(() => []);
+    private static readonly PerGame<string> GameRoot = new(() => "Content");
     private static readonly Lock Gate = new();
-    private static string _root = "Content";
 
     /// <summary>The content folder the paths are relative to. Changing it forgets what was loaded.</summary>
     public static string Root
     {
-        get => _root;
+        get => GameRoot.Value;
         set
         {
             lock (Gate)
             {
-                _root = value;
+                GameRoot.Value = value;
                 Cache.Clear();
             }
         }
     }
+
+    private static Dictionary<string, Sprite> Cache => GameCache.Value;
+
+    private static Dictionary<string, Vector4> Borders => GameBorders.Value;
 
     public static Sprite Get(string path)
     {
@@ -78,7 +83,7 @@ public static class Sprites
     }
 
     public static string FileOf(string path) =>
-        System.IO.Path.Combine(_root, System.IO.Path.HasExtension(path) ? path : path + ".png");
+        System.IO.Path.Combine(Root, System.IO.Path.HasExtension(path) ? path : path + ".png");
 
     private static Sprite Load(string path)
     {

@@ -2,18 +2,18 @@ namespace PancakeDays.Engine.Resources;
 
 /// <summary>
 /// Object templates: builders registered under resource paths. Instantiating one builds a fresh tree that keeps
-/// the template root's active flag (an inactive one wakes only when activated).
+/// the template root's active flag (an inactive one wakes only when activated). Each game has its own registry.
 /// </summary>
 public static class Templates
 {
-    private static readonly Dictionary<string, Func<SceneObject>> Builders = [];
+    private static readonly PerGame<Dictionary<string, Func<SceneObject>>> Builders = new(() => []);
     private static readonly Lock Gate = new();
 
     public static void Register(string path, Func<SceneObject> builder)
     {
         lock (Gate)
         {
-            Builders[path] = builder;
+            Builders.Value[path] = builder;
         }
     }
 
@@ -21,7 +21,7 @@ public static class Templates
     {
         lock (Gate)
         {
-            return Builders.ContainsKey(path);
+            return Builders.Value.ContainsKey(path);
         }
     }
 
@@ -32,7 +32,7 @@ public static class Templates
         Func<SceneObject>? builder;
         lock (Gate)
         {
-            Builders.TryGetValue(path, out builder);
+            Builders.Value.TryGetValue(path, out builder);
         }
 
         SceneObject? root = null;

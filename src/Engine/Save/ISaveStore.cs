@@ -2,8 +2,9 @@ namespace PancakeDays.Engine.Save;
 
 /// <summary>
 /// The key-value save store: typed values under text keys, with a default when a key is absent.
-/// Every write is committed at once; <see cref="Batch"/> commits many writes as one.
-/// A value read as another type than it was saved as gives the default, with a warning in the log.
+/// A write is readable at once and handed to the disk at once; <see cref="Batch"/> makes many writes one,
+/// and <see cref="Flush"/> waits until they are on disk. A value read as another type than it was saved as
+/// gives the default, with a warning in the log.
 /// </summary>
 public interface ISaveStore : IDisposable
 {
@@ -39,4 +40,16 @@ public interface ISaveStore : IDisposable
 
     /// <summary>Runs <paramref name="writes"/> as one transaction: all of them land, or none.</summary>
     void Batch(Action writes);
+
+    /// <summary>Waits until every write made so far is on disk, or has failed to get there (see <see cref="WriteProblem"/>).</summary>
+    void Flush();
+
+    /// <summary>Why writes do not reach the disk (read-only, full, in memory only); null while they do.</summary>
+    string? WriteProblem { get; }
+
+    /// <summary>
+    /// Something was read that a write would lose (a damaged or out-of-range value): keep a copy of the save as
+    /// it is now before anything is written over it. Once per run is enough.
+    /// </summary>
+    void KeepCopyBeforeNextWrite(string reason);
 }

@@ -5,15 +5,35 @@ public sealed class MemorySaveStore : ISaveStore
 {
     private readonly Dictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SaveValueKind> _kinds = new(StringComparer.Ordinal);
-    private readonly SaveReadGuard _guard = new("memory save store");
+    private readonly SaveReadGuard _guard;
+    private string? _copyReason;
+
+    /// <param name="problem">Why this run is kept in memory (the disk could not be used), or null for a test's store.</param>
+    public MemorySaveStore(string? problem = null)
+    {
+        WriteProblem = problem;
+        _guard = new SaveReadGuard("memory save store", KeepCopyBeforeNextWrite);
+    }
 
     /// <summary>The stored texts by key, as a disk store would hold them.</summary>
     public IReadOnlyDictionary<string, string> Raw => _values;
+
+    public string? WriteProblem { get; }
+
+    /// <summary>The copies kept before a write went over something read that it would lose, oldest first.</summary>
+    public List<IReadOnlyDictionary<string, string>> KeptCopies { get; } = [];
+
+    public void Flush()
+    {
+    }
+
+    public void KeepCopyBeforeNextWrite(string reason) => _copyReason ??= reason;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public void DeleteKey(string key)
     {
+        KeepCopyIfAsked();
         _values.Remove(key);
         _kinds.Remove(key);
     }
@@ -40,7 +60,10 @@ public sealed class MemorySaveStore : ISaveStore
 
     public void SetRecord<T>(string key, T value) => Put(key, SaveValueKind.Record, SaveValueText.FromRecord(value));
 
-    public T GetRecord<T>(string key, T defaultValue) => Get(key, SaveValueKind.Record, SaveReadGuard.Record<T>, defaultValue);
+    public T GetRecord<T>(string key, T defaultValue) =>
+        _values.TryGetValue(key, out var text)
+            ? _guard.ReadRecord(key, _kinds.TryGetValue(key, out var k) ? k : null, text, defaultValue)
+            : defaultValue;
 
     public void Batch(Action writes)
     {
@@ -62,8 +85,18 @@ public sealed class MemorySaveStore : ISaveStore
     {
     }
 
+    private void KeepCopyIfAsked()
+    {
+        if (_copyReason is not null)
+        {
+            KeptCopies.Add(new Dictionary<string, string>(_values, StringComparer.Ordinal));
+            _copyReason = null;
+        }
+    }
+
     private void Put(string key, SaveValueKind kind, string text)
     {
+        KeepCopyIfAsked();
         _values[key] = text;
         _kinds[key] = kind;
     }

@@ -3,8 +3,10 @@ namespace PancakeDays.Engine.Save;
 /// <summary>
 /// Turns a stored (kind, text) pair into the requested type, or the default with a warning when the
 /// kinds differ or the text does not parse. Warns once per key and kind so a read in a loop cannot flood the log.
+/// A record that does not read whole is read field by field; each lost field is an error line, and the store is
+/// told to keep a copy of the save before it writes over what was there (<paramref name="keepCopy"/>).
 /// </summary>
-internal sealed class SaveReadGuard(string storeName)
+internal sealed class SaveReadGuard(string storeName, Action<string> keepCopy)
 {
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
     private readonly object _gate = new();
@@ -20,11 +22,54 @@ internal sealed class SaveReadGuard(string storeName)
         var (ok, value) = parse(text);
         if (!ok)
         {
+            keepCopy($"key '{key}' holds an unreadable {SaveValueText.Kind(wanted)}");
             Warn(key, wanted, $"holds an unreadable {SaveValueText.Kind(wanted)}");
             return defaultValue;
         }
 
         return value;
+    }
+
+    public T ReadRecord<T>(string key, SaveValueKind? stored, string text, T defaultValue)
+    {
+        if (stored != SaveValueKind.Record)
+        {
+            return Read(key, SaveValueKind.Record, stored, text, Record<T>, defaultValue);
+        }
+
+        if (SaveValueText.TryRecord<T>(text, out var whole) && whole is not null)
+        {
+            return whole;
+        }
+
+        if (!First(key, "record"))
+        {
+            return RecordSalvage.TryRead<T>(text, out var again, out _) ? again : defaultValue;
+        }
+
+        keepCopy($"key '{key}' did not read whole");
+        if (!RecordSalvage.TryRead<T>(text, out var record, out var lost))
+        {
+            Log.Error($"{storeName}: key '{key}' holds no readable record ({Excerpt(text)}); the whole record takes its default");
+            return defaultValue;
+        }
+
+        foreach (var field in lost)
+        {
+            Log.Error($"{storeName}: key '{key}' field '{field}' cannot be read ({Excerpt(text)}); that field takes its default, the others keep theirs");
+        }
+
+        return record;
+    }
+
+    private static string Excerpt(string text) => text.Length <= 200 ? $"saved as {text}" : $"saved as {text[..200]}…";
+
+    private bool First(string key, string what)
+    {
+        lock (_gate)
+        {
+            return _warned.Add(key + "\n" + what);
+        }
     }
 
     private void Warn(string key, SaveValueKind wanted, string what)

@@ -1,11 +1,13 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace PancakeDays.Engine.Save;
 
 /// <summary>
-/// The save store on disk: one SQLite table, one row per key, every write committed at once
-/// (write-ahead log, full sync), so a crash at any moment leaves the last committed state.
-/// Use <see cref="Open"/> to get a store that survives a broken file; the constructor throws instead.
+/// The save store on disk: one SQLite table, one row per key. Writes are readable at once and committed by a
+/// writer thread (write-ahead log, full sync), so the frame never waits for the disk and a crash at any moment
+/// leaves the last committed state; <see cref="Flush"/> waits for the writer. Use <see cref="Open"/> to get a
+/// store that survives a broken file; the constructor throws instead.
 /// </summary>
 public sealed class SqliteSaveStore : ISaveStore
 {
@@ -18,33 +20,44 @@ public sealed class SqliteSaveStore : ISaveStore
     private const int SqliteNotADatabase = 26;
 
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
     private readonly SqliteCommand _select;
-    private readonly SqliteCommand _delete;
-    private readonly SaveReadGuard _guard = new("save store");
+    private readonly SaveWriter _writer;
+    private readonly SaveFolderLock? _folderLock;
+    private readonly SaveReadGuard _guard;
     private readonly object _gate = new();
-    private SqliteTransaction? _transaction;
-    private int _batchDepth;
+
+    // Writes of the batches being run, innermost last; handed to the writer when the outermost one ends.
+    private readonly List<Dictionary<string, (string? Kind, string? Text)>> _batches = [];
     private bool _disposed;
 
     /// <summary>Opens (or creates) the database at <paramref name="filePath"/> and checks that it is a readable save.</summary>
     /// <exception cref="SqliteException">The file cannot be opened or read.</exception>
     /// <exception cref="InvalidDataException">The file is a database but not a save of this game, or fails its integrity check.</exception>
     public SqliteSaveStore(string filePath)
+        : this(filePath, readOnlyBecause: null, folderLock: null)
+    {
+    }
+
+    private SqliteSaveStore(string filePath, string? readOnlyBecause, SaveFolderLock? folderLock)
     {
         FilePath = Path.GetFullPath(filePath);
-        var connectionString = new SqliteConnectionStringBuilder
+
+        // A save is never empty once written: an empty file is one cut short, not a new game to start over it.
+        if (File.Exists(FilePath) && new FileInfo(FilePath).Length == 0)
         {
-            DataSource = FilePath,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            Pooling = false, // a file we move aside must not stay open in a pool
-            DefaultTimeout = 5,
-        }.ToString();
-        _connection = new SqliteConnection(connectionString);
+            throw new InvalidDataException("the file is empty (0 bytes)");
+        }
+
+        var readOnly = readOnlyBecause is not null;
+        _connection = new SqliteConnection(ConnectionString(FilePath, readOnly));
         try
         {
             _connection.Open();
-            Prepare(_connection);
+            Prepare(_connection, readOnly);
+            _select = _connection.CreateCommand();
+            _select.CommandText = "SELECT kind, value FROM entries WHERE key = $key";
+            _select.Parameters.Add(new SqliteParameter("$key", null));
+            _select.Prepare();
         }
         catch
         {
@@ -52,23 +65,22 @@ public sealed class SqliteSaveStore : ISaveStore
             throw;
         }
 
-        _upsert = Command(
-            "INSERT INTO entries(key, kind, value) VALUES ($key, $kind, $value) " +
-            "ON CONFLICT(key) DO UPDATE SET kind = excluded.kind, value = excluded.value",
-            "$key",
-            "$kind",
-            "$value");
-        _select = Command("SELECT kind, value FROM entries WHERE key = $key", "$key");
-        _delete = Command("DELETE FROM entries WHERE key = $key", "$key");
+        _writer = new SaveWriter(FilePath, readOnlyBecause, retainCommitted: readOnly);
+        _guard = new SaveReadGuard("save store", _writer.KeepCopy);
+        _folderLock = folderLock;
     }
 
     public string FilePath { get; }
 
+    public string? WriteProblem => _writer.Problem;
+
     /// <summary>
-    /// The save in <paramref name="directory"/>, never failing: a file that cannot be read is moved aside as
-    /// <c>save.db.corrupt-&lt;UTC time&gt;</c> and a fresh save is started; when no file can be used at all,
-    /// a memory store keeps this run going (its progress is lost at exit, and the log says so).
+    /// The save in <paramref name="directory"/>, holding the folder's lock for as long as it is open. A file that
+    /// cannot be read is moved aside as <c>save.db.corrupt-&lt;UTC time&gt;</c> and a fresh save is started; a file
+    /// that can be read but not written is read and its writes kept in memory until the disk takes them; when no
+    /// file can be used at all, a memory store keeps this run going. Each of these is logged.
     /// </summary>
+    /// <exception cref="SaveInUseException">Another copy of the game holds this save folder.</exception>
     public static ISaveStore Open(string directory)
     {
         var path = Path.Combine(directory, FileName);
@@ -81,61 +93,21 @@ public sealed class SqliteSaveStore : ISaveStore
             return InMemory($"cannot create the save folder {directory} ({e.Message})");
         }
 
+        var folderLock = SaveFolderLock.Take(directory);
         try
         {
-            return new SqliteSaveStore(path);
+            return OpenLocked(path, folderLock);
         }
-        catch (Exception e) when (IsUnreadableSave(e))
+        catch
         {
-            string moved;
-            try
-            {
-                moved = MoveAside(path);
-            }
-            catch (Exception moveError)
-            {
-                return InMemory($"the save {path} cannot be read ({e.Message}) and cannot be moved aside ({moveError.Message})");
-            }
-
-            Log.Error($"Save: {path} cannot be read ({e.Message}); kept it as {moved} and started a fresh save");
-        }
-        catch (Exception e)
-        {
-            // Locked, no permission, read-only disk: the file may be fine, so leave it alone.
-            return InMemory($"cannot open the save {path} ({e.Message})");
-        }
-
-        try
-        {
-            return new SqliteSaveStore(path);
-        }
-        catch (Exception e)
-        {
-            return InMemory($"cannot start a fresh save at {path} ({e.Message})");
+            folderLock?.Dispose();
+            throw;
         }
     }
 
-    public bool HasKey(string key)
-    {
-        lock (_gate)
-        {
-            ObjectDisposedException.ThrowIf(_disposed, this);
-            try
-            {
-                _select.Transaction = _transaction;
-                _select.Parameters[0].Value = key;
-                using var reader = _select.ExecuteReader();
-                return reader.Read();
-            }
-            catch (SqliteException e)
-            {
-                Log.Error($"Save: cannot read key '{key}': {e.Message}");
-                return false;
-            }
-        }
-    }
+    public bool HasKey(string key) => Find(key, out _, out _);
 
-    public void DeleteKey(string key) => Execute(key, _delete, null, null);
+    public void DeleteKey(string key) => Write(key, null, null);
 
     public void SetBool(string key, bool value) => Write(key, SaveValueKind.Bool, SaveValueText.FromBool(value));
 
@@ -159,28 +131,58 @@ public sealed class SqliteSaveStore : ISaveStore
 
     public void SetRecord<T>(string key, T value) => Write(key, SaveValueKind.Record, SaveValueText.FromRecord(value));
 
-    public T GetRecord<T>(string key, T defaultValue) => Read(key, SaveValueKind.Record, SaveReadGuard.Record<T>, defaultValue);
+    public T GetRecord<T>(string key, T defaultValue)
+    {
+        if (!Find(key, out var kind, out var text))
+        {
+            return defaultValue;
+        }
+
+        return _guard.ReadRecord(key, SaveValueText.ParseKind(kind!), text!, defaultValue);
+    }
 
     /// <summary>
-    /// Runs <paramref name="writes"/> in one transaction. A nested call joins the outer transaction as a
-    /// savepoint: its exception undoes only its own writes. An exception from <paramref name="writes"/> undoes
-    /// the batch and is rethrown; a storage failure undoes the batch and is logged.
+    /// Runs <paramref name="writes"/> as one transaction. A nested call joins the outer one: its exception undoes
+    /// only its own writes. An exception from <paramref name="writes"/> undoes the batch and is rethrown. The
+    /// outermost batch hands its writes to the writer as one; a storage failure keeps them for the next try.
     /// </summary>
     public void Batch(Action writes)
     {
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            if (_batchDepth == 0)
+            var own = new Dictionary<string, (string? Kind, string? Text)>(StringComparer.Ordinal);
+            _batches.Add(own);
+            try
             {
-                OuterBatch(writes);
+                writes();
+            }
+            finally
+            {
+                _batches.RemoveAt(_batches.Count - 1);
+            }
+
+            if (_batches.Count > 0)
+            {
+                foreach (var (key, value) in own)
+                {
+                    _batches[^1][key] = value;
+                }
             }
             else
             {
-                InnerBatch(writes);
+                _writer.Hand(own);
             }
         }
     }
+
+    public void Flush()
+    {
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _writer.Flush();
+    }
+
+    public void KeepCopyBeforeNextWrite(string reason) => _writer.KeepCopy(reason);
 
     public void Dispose()
     {
@@ -192,32 +194,100 @@ public sealed class SqliteSaveStore : ISaveStore
             }
 
             _disposed = true;
-            _upsert.Dispose();
+            _writer.Dispose();
             _select.Dispose();
-            _delete.Dispose();
-            _transaction?.Dispose();
             _connection.Dispose();
+            _folderLock?.Dispose();
         }
     }
 
-    private static void Prepare(SqliteConnection connection)
+    private static ISaveStore OpenLocked(string path, SaveFolderLock? folderLock)
+    {
+        try
+        {
+            return new SqliteSaveStore(path, null, folderLock);
+        }
+        catch (Exception e) when (IsUnreadableSave(e))
+        {
+            string moved;
+            try
+            {
+                moved = MoveAside(path);
+            }
+            catch (Exception moveError)
+            {
+                return ReadOnlyOrInMemory(path, folderLock, $"the save {path} cannot be read ({e.Message}) and cannot be moved aside ({moveError.Message})");
+            }
+
+            Log.Error($"Save: {path} cannot be read ({e.Message}); kept it as {moved} and started a fresh save");
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // Read-only folder or disk, full disk, no permission: the file may be fine, so leave it alone.
+            return ReadOnlyOrInMemory(path, folderLock, $"cannot write the save {path} ({e.Message})");
+        }
+
+        try
+        {
+            return new SqliteSaveStore(path, null, folderLock);
+        }
+        catch (Exception e)
+        {
+            return InMemory($"cannot start a fresh save at {path} ({e.Message})");
+        }
+    }
+
+    private static ISaveStore ReadOnlyOrInMemory(string path, SaveFolderLock? folderLock, string why)
+    {
+        if (File.Exists(path))
+        {
+            try
+            {
+                var store = new SqliteSaveStore(path, why, folderLock);
+                Log.Error($"Save: {why}. The save was read and the game goes on; progress is kept in memory and written as soon as the save can be written again.");
+                return store;
+            }
+            catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                why += $"; reading it failed too ({e.Message})";
+            }
+        }
+
+        folderLock?.Dispose();
+        return InMemory(why);
+    }
+
+    // Read-only: an immutable open reads a write-ahead-log save even where its index file cannot be made.
+    private static string ConnectionString(string path, bool readOnly) => new SqliteConnectionStringBuilder
+    {
+        DataSource = readOnly ? new Uri(path).AbsoluteUri + "?immutable=1" : path,
+        Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
+        Pooling = false, // a file we move aside must not stay open in a pool
+        DefaultTimeout = 5,
+    }.ToString();
+
+    private static void Prepare(SqliteConnection connection, bool readOnly)
     {
         // Only reads until the file is known to be our save: a file we move aside must keep its bytes.
-        Scalar(connection, "PRAGMA synchronous = FULL");
         var check = Scalar(connection, "PRAGMA quick_check") as string;
         if (check != "ok")
         {
             throw new InvalidDataException($"integrity check failed: {check}");
         }
 
-        var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"), System.Globalization.CultureInfo.InvariantCulture);
-        var hasTable = Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'entries'"), System.Globalization.CultureInfo.InvariantCulture) > 0;
+        var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"), CultureInfo.InvariantCulture);
+        var hasTable = Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_master WHERE type = 'table' AND name = 'entries'"), CultureInfo.InvariantCulture) > 0;
         if (!hasTable)
         {
-            var otherTables = Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_master WHERE name NOT LIKE 'sqlite_%'"), System.Globalization.CultureInfo.InvariantCulture);
+            var otherTables = Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_master WHERE name NOT LIKE 'sqlite_%'"), CultureInfo.InvariantCulture);
             if (otherTables > 0 || version != 0)
             {
                 throw new InvalidDataException("the database is not a save of this game");
+            }
+
+            if (readOnly)
+            {
+                throw new IOException("the save holds nothing yet and cannot be written");
             }
 
             using var create = connection.BeginTransaction();
@@ -249,7 +319,10 @@ public sealed class SqliteSaveStore : ISaveStore
             throw new InvalidDataException($"unexpected save columns ({string.Join(", ", columns)})");
         }
 
-        UseSafeJournal(connection);
+        if (!readOnly)
+        {
+            UseSafeJournal(connection);
+        }
     }
 
     private static void UseSafeJournal(SqliteConnection connection)
@@ -284,7 +357,7 @@ public sealed class SqliteSaveStore : ISaveStore
     /// <summary>Renames the save (and its log files) out of the way; nothing is deleted.</summary>
     private static string MoveAside(string path)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
         var target = $"{path}.corrupt-{stamp}";
         for (var n = 2; File.Exists(target) || File.Exists(target + "-wal"); n++)
         {
@@ -306,145 +379,69 @@ public sealed class SqliteSaveStore : ISaveStore
     private static MemorySaveStore InMemory(string why)
     {
         Log.Error($"Save: {why}. Progress of this run is kept in memory only and will NOT be saved.");
-        return new MemorySaveStore();
+        return new MemorySaveStore(why);
     }
 
-    private SqliteCommand Command(string sql, params string[] parameters)
-    {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var name in parameters)
-        {
-            command.Parameters.Add(new SqliteParameter(name, null));
-        }
-
-        command.Prepare();
-        return command;
-    }
-
-    private void Write(string key, SaveValueKind kind, string text) => Execute(key, _upsert, SaveValueText.Kind(kind), text);
-
-    private void Execute(string key, SqliteCommand command, string? kind, string? text)
+    private void Write(string key, SaveValueKind? kind, string? text)
     {
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            command.Transaction = _transaction;
-            command.Parameters[0].Value = key;
-            if (kind is not null)
+            var value = (kind is { } k ? SaveValueText.Kind(k) : null, text);
+            if (_batches.Count > 0)
             {
-                command.Parameters[1].Value = kind;
-                command.Parameters[2].Value = text;
+                _batches[^1][key] = value;
             }
-
-            if (_batchDepth > 0)
+            else
             {
-                // Inside a batch a failed write must abort the whole batch.
-                command.ExecuteNonQuery();
-                return;
-            }
-
-            try
-            {
-                command.ExecuteNonQuery();
-            }
-            catch (SqliteException e)
-            {
-                Log.Error($"Save: cannot write key '{key}': {e.Message}");
+                _writer.Hand([new(key, value)]);
             }
         }
     }
 
-    private T Read<T>(string key, SaveValueKind kind, Func<string, (bool, T)> parse, T defaultValue)
+    // The newest value of key: the running batches' own writes, then what the writer holds, then the disk.
+    private bool Find(string key, out string? kind, out string? text)
     {
-        string storedKind;
-        string text;
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
+            for (var i = _batches.Count - 1; i >= 0; i--)
+            {
+                if (_batches[i].TryGetValue(key, out var own))
+                {
+                    (kind, text) = own;
+                    return kind is not null;
+                }
+            }
+
+            if (_writer.TryGetPending(key, out var pending))
+            {
+                (kind, text) = (pending.Kind, pending.Text);
+                return kind is not null;
+            }
+
             try
             {
-                _select.Transaction = _transaction;
                 _select.Parameters[0].Value = key;
                 using var reader = _select.ExecuteReader();
-                if (!reader.Read())
+                if (reader.Read())
                 {
-                    return defaultValue;
+                    (kind, text) = (reader.GetString(0), reader.GetString(1));
+                    return true;
                 }
-
-                storedKind = reader.GetString(0);
-                text = reader.GetString(1);
             }
             catch (SqliteException e)
             {
                 Log.Error($"Save: cannot read key '{key}': {e.Message}; using the default");
-                return defaultValue;
             }
-        }
 
-        return _guard.Read(key, kind, SaveValueText.ParseKind(storedKind), text, parse, defaultValue);
-    }
-
-    private void OuterBatch(Action writes)
-    {
-        var transaction = _connection.BeginTransaction();
-        _transaction = transaction;
-        _batchDepth = 1;
-        try
-        {
-            writes();
-            transaction.Commit();
-        }
-        catch (SqliteException e)
-        {
-            RollBack(transaction);
-            Log.Error($"Save: a batch of writes failed and none of it was saved: {e.Message}");
-        }
-        catch
-        {
-            RollBack(transaction);
-            throw;
-        }
-        finally
-        {
-            _batchDepth = 0;
-            _transaction = null;
-            transaction.Dispose();
+            (kind, text) = (null, null);
+            return false;
         }
     }
 
-    private void InnerBatch(Action writes)
-    {
-        var transaction = _transaction!;
-        var savepoint = "batch" + _batchDepth;
-        transaction.Save(savepoint);
-        _batchDepth++;
-        try
-        {
-            writes();
-            transaction.Release(savepoint);
-        }
-        catch
-        {
-            transaction.Rollback(savepoint);
-            transaction.Release(savepoint);
-            throw;
-        }
-        finally
-        {
-            _batchDepth--;
-        }
-    }
-
-    private static void RollBack(SqliteTransaction transaction)
-    {
-        try
-        {
-            transaction.Rollback();
-        }
-        catch (Exception e)
-        {
-            Log.Error($"Save: rollback failed: {e.Message}");
-        }
-    }
+    private T Read<T>(string key, SaveValueKind kind, Func<string, (bool, T)> parse, T defaultValue) =>
+        Find(key, out var storedKind, out var text)
+            ? _guard.Read(key, kind, SaveValueText.ParseKind(storedKind!), text!, parse, defaultValue)
+            : defaultValue;
 }

@@ -19,7 +19,7 @@ public sealed class GameStoreClient
         IsStarted = true;
         if (string.IsNullOrEmpty(options.ClientId))
         {
-            Log.Warning("Game store: started without a client id (set PANCAKE_STORE_CLIENT_ID or settings.json)");
+            Log.Warning("Game store: started without a client id (set storeClientId in settings.json or its environment variable)");
         }
 
         Log.Info($"Game store: client started ({options})");

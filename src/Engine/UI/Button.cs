@@ -1,5 +1,3 @@
-using PancakeDays.Engine.Input;
-
 namespace PancakeDays.Engine.UI;
 
 /// <summary>

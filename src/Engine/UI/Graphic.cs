@@ -37,7 +37,7 @@ public abstract class Graphic : Component
         var w = size.X * MathF.Abs(scale.X);
         var h = size.Y * MathF.Abs(scale.Y);
         var pivot = rt.Pivot;
-        c.Position = new Vector2(p.X, Stage.CanvasHeight - p.Y);
+        c.Position = Letterbox.CanvasToDraw(new Vector2(p.X, p.Y));
         c.Size = new Vector2(w, h);
         c.Origin = new Vector2(pivot.X * w, (1f - pivot.Y) * h);
         c.Rotation = -rt.WorldEulerZ;

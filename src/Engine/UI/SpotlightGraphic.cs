@@ -76,6 +76,9 @@ public class SpotlightGraphic : Graphic, IRaycastFilter
         c.Hole4 = ToDraw(_holes[4]);
     }
 
-    private static Vector4 ToDraw(CanvasRect r) =>
-        new(r.X, Core.Stage.CanvasHeight - r.YMax, r.Width, r.Height);
+    private static Vector4 ToDraw(CanvasRect r)
+    {
+        var topLeft = Letterbox.CanvasToDraw(new Vector2(r.X, r.YMax));
+        return new(topLeft.X, topLeft.Y, r.Width, r.Height);
+    }
 }

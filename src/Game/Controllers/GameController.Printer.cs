@@ -3,7 +3,7 @@ namespace PancakeDays.Game.Controllers;
 /// <summary>The AI printer's side of the controller: printer taps, automatic printing and the two printer popups.</summary>
 public sealed partial class GameController
 {
-    private static int reportedBadPrinterIndex = -1;
+    private static readonly PerGame<int> ReportedBadPrinterIndex = new(() => -1);
 
     /// <summary>The current printer, or null when none is current (index -1, or an index the printer list does not have).</summary>
     public static PrintData? CurrentPrinter()
@@ -21,9 +21,9 @@ public sealed partial class GameController
         }
 
         // A save from a longer printer list, or a broken one: leave the printers alone rather than crash.
-        if (reportedBadPrinterIndex != index)
+        if (ReportedBadPrinterIndex.Value != index)
         {
-            reportedBadPrinterIndex = index;
+            ReportedBadPrinterIndex.Value = index;
             Log.Warning($"Printer: saved printer index {index} is not in the list of {printers.Count} printers; no printer is current.");
         }
 

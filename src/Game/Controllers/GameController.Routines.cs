@@ -6,9 +6,14 @@ public sealed partial class GameController
     // The tick counts a fixed 0.02 s per physics step, whatever the step's real length.
     private const float TickStep = 0.02f;
 
+    /// <summary>Seconds of play between saves of their own, so a crash or a power cut costs at most this much.</summary>
+    public const float AutoSaveSeconds = 60f;
+
     public IEnumerator<Wait> IncomeTickLoop() => IncomeTickRoutine();
 
     public IEnumerator<Wait> AutoExpClickLoop() => AutoClickRoutine(static () => GameData.playerInfo.autoExpLevel, GameData.RaiseExpTap);
+
+    public IEnumerator<Wait> AutoSaveLoop() => AutoSaveRoutine();
 
     public IEnumerator<Wait> AutoMoneyClickLoop() => AutoClickRoutine(static () => GameData.playerInfo.autoMoneyLevel, GameData.RaiseMoneyTap);
 
@@ -70,6 +75,15 @@ public sealed partial class GameController
 
             yield return Wait.Seconds(GameData.GetAutoClickInterval(l));
             raiseTap();
+        }
+    }
+
+    private static IEnumerator<Wait> AutoSaveRoutine()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(AutoSaveSeconds);
+            GameData.SaveAll();
         }
     }
 }

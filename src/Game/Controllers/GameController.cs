@@ -9,9 +9,9 @@ public sealed partial class GameController : Component
 {
     private const int TargetFrameRate = 60;
 
-    private static readonly HashSet<string> ReportedMissing = [];
-
-    private static GameController? instance;
+    // Per game (see GameScope): the templates reported missing, and the controller found last.
+    private static readonly PerGame<HashSet<string>> ReportedMissing = new(() => []);
+    private static readonly PerGame<GameController?> Found = new(() => null);
 
     private Action<int>? levelUpFeedback;
 
@@ -50,12 +50,14 @@ public sealed partial class GameController : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            var found = Found.Value;
+            if (found == null || found.IsDestroyed)
             {
-                instance = Stage.Current?.FindObjectOfType<GameController>(includeInactive: true);
+                found = Stage.Current?.FindObjectOfType<GameController>(includeInactive: true);
+                Found.Value = found;
             }
 
-            return instance;
+            return found;
         }
     }
 
@@ -81,12 +83,13 @@ public sealed partial class GameController : Component
     protected override void Awake()
     {
         Stage!.TargetFrameRate = TargetFrameRate;
-        instance = this;
+        Found.Value = this;
 
         StartRoutine(IncomeTickLoop());
         StartRoutine(AutoExpClickLoop());
         StartRoutine(AutoMoneyClickLoop());
         StartPrinterRoutine();
+        StartRoutine(AutoSaveLoop());
 
         GameData.LoadAll();
         tutorialHighlights = [];
@@ -173,7 +176,7 @@ public sealed partial class GameController : Component
 
         lock (ReportedMissing)
         {
-            if (ReportedMissing.Add(path))
+            if (ReportedMissing.Value.Add(path))
             {
                 Log.Warning(Texts.Format(Texts.TemplateMissingFormat, path));
             }

@@ -8,50 +8,128 @@ namespace PancakeDays.Game.Controllers;
 /// the fields directly and listens to the events.
 /// The game controller sets <see cref="Store"/>, <see cref="Clock"/>, <see cref="Random"/> and
 /// <see cref="Settings"/> when it wakes, before <see cref="LoadAll"/>; tests set them the same way.
-/// Everything runs on the main thread.
+/// Everything runs on the main thread. The state lives in <see cref="GameDataState"/>, one per game.
 /// </summary>
 public static class GameData
 {
+    private static readonly PerGame<GameDataState> State = new(() => new GameDataState());
+
     // ---- Events: handlers run at once, in the order they were added. A throwing handler is logged and
     // the next one still runs, so one broken panel cannot stop the controller's bookkeeping.
-    public static event Action? OnExpChanged;
+    public static event Action? OnExpChanged
+    {
+        add => State.Value.OnExpChanged += value;
+        remove => State.Value.OnExpChanged -= value;
+    }
 
-    public static event Action? OnMoneyChanged;
+    public static event Action? OnMoneyChanged
+    {
+        add => State.Value.OnMoneyChanged += value;
+        remove => State.Value.OnMoneyChanged -= value;
+    }
 
-    public static event Action? OnExpTap;
+    public static event Action? OnExpTap
+    {
+        add => State.Value.OnExpTap += value;
+        remove => State.Value.OnExpTap -= value;
+    }
 
-    public static event Action? OnMoneyTap;
+    public static event Action? OnMoneyTap
+    {
+        add => State.Value.OnMoneyTap += value;
+        remove => State.Value.OnMoneyTap -= value;
+    }
 
-    public static event Action? OnChallengeTap;
+    public static event Action? OnChallengeTap
+    {
+        add => State.Value.OnChallengeTap += value;
+        remove => State.Value.OnChallengeTap -= value;
+    }
 
-    public static event Action? OnPrinterTap;
+    public static event Action? OnPrinterTap
+    {
+        add => State.Value.OnPrinterTap += value;
+        remove => State.Value.OnPrinterTap -= value;
+    }
 
-    public static event Action? OnPrinterChanged;
+    public static event Action? OnPrinterChanged
+    {
+        add => State.Value.OnPrinterChanged += value;
+        remove => State.Value.OnPrinterChanged -= value;
+    }
 
-    public static event Action? OnAutoPrintTimeChanged;
+    public static event Action? OnAutoPrintTimeChanged
+    {
+        add => State.Value.OnAutoPrintTimeChanged += value;
+        remove => State.Value.OnAutoPrintTimeChanged -= value;
+    }
 
-    public static event Action? OnPrinterEquipped;
+    public static event Action? OnPrinterEquipped
+    {
+        add => State.Value.OnPrinterEquipped += value;
+        remove => State.Value.OnPrinterEquipped -= value;
+    }
 
-    public static event Action? OnSecondTick;
+    public static event Action? OnSecondTick
+    {
+        add => State.Value.OnSecondTick += value;
+        remove => State.Value.OnSecondTick -= value;
+    }
 
-    public static event Action? OnSecChanged;
+    public static event Action? OnSecChanged
+    {
+        add => State.Value.OnSecChanged += value;
+        remove => State.Value.OnSecChanged -= value;
+    }
 
-    public static event Action? OnClothChanged;
+    public static event Action? OnClothChanged
+    {
+        add => State.Value.OnClothChanged += value;
+        remove => State.Value.OnClothChanged -= value;
+    }
 
-    public static event Action? OnSceneUpgraded;
+    public static event Action? OnSceneUpgraded
+    {
+        add => State.Value.OnSceneUpgraded += value;
+        remove => State.Value.OnSceneUpgraded -= value;
+    }
 
-    public static event Action? OnChallengeFinished;
+    public static event Action? OnChallengeFinished
+    {
+        add => State.Value.OnChallengeFinished += value;
+        remove => State.Value.OnChallengeFinished -= value;
+    }
 
-    public static event Action? OnItemReturned;
+    public static event Action? OnItemReturned
+    {
+        add => State.Value.OnItemReturned += value;
+        remove => State.Value.OnItemReturned -= value;
+    }
 
     /// <summary>An odd spot of the find-the-odd-things picture was found; the argument is its index.</summary>
-    public static event Action<int>? OnExceptionFound;
+    public static event Action<int>? OnExceptionFound
+    {
+        add => State.Value.OnExceptionFound += value;
+        remove => State.Value.OnExceptionFound -= value;
+    }
 
-    public static event Action? OnProgressChanged;
+    public static event Action? OnProgressChanged
+    {
+        add => State.Value.OnProgressChanged += value;
+        remove => State.Value.OnProgressChanged -= value;
+    }
 
-    public static event Action? OnIncomeChanged;
+    public static event Action? OnIncomeChanged
+    {
+        add => State.Value.OnIncomeChanged += value;
+        remove => State.Value.OnIncomeChanged -= value;
+    }
 
-    public static event Action? OnShopClosed;
+    public static event Action? OnShopClosed
+    {
+        add => State.Value.OnShopClosed += value;
+        remove => State.Value.OnShopClosed -= value;
+    }
 
     // ---- Save keys. Never change them: saved games are found again by these texts.
     public const string PlayerInfoKey = "PlayerInfo";
@@ -92,78 +170,82 @@ public static class GameData
     private const int MaxLevelSteps = 1_000_000;
 
     // ---- Platform, injected by the controller (and tests).
-    public static ISaveStore Store { get; set; } = new MemorySaveStore();
+    public static ISaveStore Store { get => State.Value.Store; set => State.Value.Store = value; }
 
-    public static IWallClock Clock { get; set; } = new SystemWallClock();
+    public static IWallClock Clock { get => State.Value.Clock; set => State.Value.Clock = value; }
 
-    public static GameRandom Random { get; set; } = new();
+    public static GameRandom Random { get => State.Value.Random; set => State.Value.Random = value; }
 
     /// <summary>The tuning asset; the controller sets it to what it loaded and hands it out as its settings.</summary>
-    public static GameSettings Settings { get; set; } = new();
+    public static GameSettings Settings { get => State.Value.Settings; set => State.Value.Settings = value; }
 
     /// <summary>
     /// Level-up feedback of <see cref="DoExpClick"/>: the controller shows the level-up toast with the new
     /// level and plays the level-up sound group. Empty in tests unless they set it.
     /// </summary>
-    public static Action<int>? ShowLevelUp;
+    public static Action<int>? ShowLevelUp { get => State.Value.ShowLevelUp; set => State.Value.ShowLevelUp = value; }
 
     // ---- State, in the game's declaration order.
-    public static float todayOnlineTime;
-    public static Setting setting = new();
-    public static PlayerInfo playerInfo = new();
-    public static float curLevelExp;
-    public static MakeMoneyInfo makeMoneyInfo = new();
-    public static AIPrintInfo aiPrintInfo = new();
-    public static int tripleMoneyTime;
-    public static bool isChallenging;
+    public static float todayOnlineTime { get => State.Value.todayOnlineTime; set => State.Value.todayOnlineTime = value; }
+    public static Setting setting { get => State.Value.setting; set => State.Value.setting = value; }
+    public static PlayerInfo playerInfo { get => State.Value.playerInfo; set => State.Value.playerInfo = value; }
+    public static float curLevelExp { get => State.Value.curLevelExp; set => State.Value.curLevelExp = value; }
+    public static MakeMoneyInfo makeMoneyInfo { get => State.Value.makeMoneyInfo; set => State.Value.makeMoneyInfo = value; }
+    public static AIPrintInfo aiPrintInfo { get => State.Value.aiPrintInfo; set => State.Value.aiPrintInfo = value; }
+    public static int tripleMoneyTime { get => State.Value.tripleMoneyTime; set => State.Value.tripleMoneyTime = value; }
+    public static bool isChallenging { get => State.Value.isChallenging; set => State.Value.isChallenging = value; }
 
     /// <summary>
     /// Unit suffixes, one per power of 10^4 from 10^4 up. The controller fills them from the texts file; these
     /// letters only stand in until it has.
     /// </summary>
-    public static readonly string[] numberUnits = ["A", "B", "C", "D", "E", "F", "G", "H", "I"];
+    public static string[] numberUnits => State.Value.numberUnits;
 
-    public static bool isOfflineEarnChecked;
+    public static bool isOfflineEarnChecked { get => State.Value.isOfflineEarnChecked; set => State.Value.isOfflineEarnChecked = value; }
+
+    // The quit time the save held when this run began: kept before the run's first save moves it on.
+    private static string? startQuitTime;
 
     // ---- Raising events.
-    public static void RaiseExpChanged() => Raise(OnExpChanged, nameof(OnExpChanged));
+    public static void RaiseExpChanged() => Raise(State.Value.OnExpChanged, nameof(OnExpChanged));
 
-    public static void RaiseMoneyChanged() => Raise(OnMoneyChanged, nameof(OnMoneyChanged));
+    public static void RaiseMoneyChanged() => Raise(State.Value.OnMoneyChanged, nameof(OnMoneyChanged));
 
-    public static void RaiseExpTap() => Raise(OnExpTap, nameof(OnExpTap));
+    public static void RaiseExpTap() => Raise(State.Value.OnExpTap, nameof(OnExpTap));
 
-    public static void RaiseMoneyTap() => Raise(OnMoneyTap, nameof(OnMoneyTap));
+    public static void RaiseMoneyTap() => Raise(State.Value.OnMoneyTap, nameof(OnMoneyTap));
 
-    public static void RaiseChallengeTap() => Raise(OnChallengeTap, nameof(OnChallengeTap));
+    public static void RaiseChallengeTap() => Raise(State.Value.OnChallengeTap, nameof(OnChallengeTap));
 
-    public static void RaisePrinterTap() => Raise(OnPrinterTap, nameof(OnPrinterTap));
+    public static void RaisePrinterTap() => Raise(State.Value.OnPrinterTap, nameof(OnPrinterTap));
 
-    public static void RaisePrinterChanged() => Raise(OnPrinterChanged, nameof(OnPrinterChanged));
+    public static void RaisePrinterChanged() => Raise(State.Value.OnPrinterChanged, nameof(OnPrinterChanged));
 
-    public static void RaiseAutoPrintTimeChanged() => Raise(OnAutoPrintTimeChanged, nameof(OnAutoPrintTimeChanged));
+    public static void RaiseAutoPrintTimeChanged() => Raise(State.Value.OnAutoPrintTimeChanged, nameof(OnAutoPrintTimeChanged));
 
-    public static void RaisePrinterEquipped() => Raise(OnPrinterEquipped, nameof(OnPrinterEquipped));
+    public static void RaisePrinterEquipped() => Raise(State.Value.OnPrinterEquipped, nameof(OnPrinterEquipped));
 
-    public static void RaiseSecondTick() => Raise(OnSecondTick, nameof(OnSecondTick));
+    public static void RaiseSecondTick() => Raise(State.Value.OnSecondTick, nameof(OnSecondTick));
 
-    public static void RaiseSecChanged() => Raise(OnSecChanged, nameof(OnSecChanged));
+    public static void RaiseSecChanged() => Raise(State.Value.OnSecChanged, nameof(OnSecChanged));
 
-    public static void RaiseClothChanged() => Raise(OnClothChanged, nameof(OnClothChanged));
+    public static void RaiseClothChanged() => Raise(State.Value.OnClothChanged, nameof(OnClothChanged));
 
-    public static void RaiseSceneUpgraded() => Raise(OnSceneUpgraded, nameof(OnSceneUpgraded));
+    public static void RaiseSceneUpgraded() => Raise(State.Value.OnSceneUpgraded, nameof(OnSceneUpgraded));
 
-    public static void RaiseChallengeFinished() => Raise(OnChallengeFinished, nameof(OnChallengeFinished));
+    public static void RaiseChallengeFinished() => Raise(State.Value.OnChallengeFinished, nameof(OnChallengeFinished));
 
-    public static void RaiseItemReturned() => Raise(OnItemReturned, nameof(OnItemReturned));
+    public static void RaiseItemReturned() => Raise(State.Value.OnItemReturned, nameof(OnItemReturned));
 
     public static void RaiseExceptionFound(int index)
     {
-        if (OnExceptionFound is null)
+        var handlers = State.Value.OnExceptionFound;
+        if (handlers is null)
         {
             return;
         }
 
-        foreach (var handler in OnExceptionFound.GetInvocationList())
+        foreach (var handler in handlers.GetInvocationList())
         {
             try
             {
@@ -176,30 +258,59 @@ public static class GameData
         }
     }
 
-    public static void RaiseProgressChanged() => Raise(OnProgressChanged, nameof(OnProgressChanged));
+    public static void RaiseProgressChanged() => Raise(State.Value.OnProgressChanged, nameof(OnProgressChanged));
 
-    public static void RaiseIncomeChanged() => Raise(OnIncomeChanged, nameof(OnIncomeChanged));
+    public static void RaiseIncomeChanged() => Raise(State.Value.OnIncomeChanged, nameof(OnIncomeChanged));
 
-    public static void RaiseShopClosed() => Raise(OnShopClosed, nameof(OnShopClosed));
+    public static void RaiseShopClosed() => Raise(State.Value.OnShopClosed, nameof(OnShopClosed));
 
     // ---- Saving and loading.
 
-    /// <summary>Loads the four records and today's seconds of play; absent keys give a new game.</summary>
+    /// <summary>
+    /// Loads the four records and today's seconds of play; absent keys give a new game. A value out of its sound
+    /// range is brought into it, with a warning per field, and the save is copied aside before it is next written.
+    /// </summary>
     public static void LoadAll()
     {
         tripleMoneyTime = 0;
         isChallenging = false;
+        startQuitTime = null;
         playerInfo = LoadValue(PlayerInfoKey, new PlayerInfo());
         setting = LoadValue(SettingKey, new Setting());
         makeMoneyInfo = LoadValue(MakeMoneyInfoKey, new MakeMoneyInfo());
         todayOnlineTime = LoadValue(OnlineTimeKey(), 0f);
         aiPrintInfo = LoadValue(AIPrintInfoKey, new AIPrintInfo());
+
+        var changes = KeepInBounds();
+        foreach (var (key, change) in changes)
+        {
+            Log.Warning($"Save: key '{key}' {change}");
+        }
+
+        if (changes.Count > 0)
+        {
+            Store.KeepCopyBeforeNextWrite($"{changes.Count} value(s) out of range were corrected on loading");
+        }
     }
 
-    /// <summary>Writes the four records and today's seconds of play as one transaction.</summary>
+    /// <summary>
+    /// Hands the four records, today's seconds of play and the time of the save as the quit time to the store as
+    /// one transaction; the store commits it off the frame. Never writes NaN, an infinity or an index off its list.
+    /// </summary>
     public static void SaveAll()
     {
         var onlineKey = OnlineTimeKey();
+        if (!isOfflineEarnChecked)
+        {
+            // This save moves the quit time on before the absence was looked at: remember the one it replaces.
+            startQuitTime ??= LoadValue(QuitTimeKey, "");
+        }
+
+        foreach (var (key, change) in KeepInBounds())
+        {
+            Log.Warning($"GameData.SaveAll: key '{key}' {change}");
+        }
+
         try
         {
             Store.Batch(() =>
@@ -209,6 +320,9 @@ public static class GameData
                 Store.SetRecord(MakeMoneyInfoKey, makeMoneyInfo);
                 Store.SetRecord(AIPrintInfoKey, aiPrintInfo);
                 Store.SetFloat(onlineKey, todayOnlineTime);
+
+                // Every save is the last moment the player was seen: a crash after it pays no absence twice.
+                Store.SetString(QuitTimeKey, QuitTimeText());
             });
         }
         catch (Exception e)
@@ -274,25 +388,19 @@ public static class GameData
     public static string OnlineTimeKey() => OnlineTimeKeyStem + TodayDateText();
 
     /// <summary>Writes the current universal time as the quit time.</summary>
-    public static void SaveQuitTime() =>
-        SaveValue(QuitTimeKey, Clock.UtcNow.ToString(QuitTimeFormat, CultureInfo.InvariantCulture));
+    public static void SaveQuitTime() => SaveValue(QuitTimeKey, QuitTimeText());
 
-    /// <summary>Application paused: the quit time, then everything. Resuming does nothing.</summary>
+    /// <summary>Application paused: the quit time, then everything, waiting until it is on disk. Resuming does nothing.</summary>
     public static void SaveOnPause(bool paused)
     {
         if (paused)
         {
-            SaveQuitTime();
-            SaveAll();
+            SaveAndWait();
         }
     }
 
     /// <summary>Application quitting: saved like a pause, so nothing since the last save is lost.</summary>
-    public static void SaveOnQuit()
-    {
-        SaveQuitTime();
-        SaveAll();
-    }
+    public static void SaveOnQuit() => SaveAndWait();
 
     /// <summary>True until the opening scene has been played through.</summary>
     public static bool IsFirstLaunch() => LoadValue(FirstLaunchKey, true);
@@ -486,7 +594,8 @@ public static class GameData
 
     /// <summary>
     /// House income for the time away since the last quit time, at most 12 hours. Pays only on the first call
-    /// of a run; an empty or unreadable quit time pays nothing.
+    /// of a run, and saves at once, so the same absence is never paid twice; an empty or unreadable quit time
+    /// pays nothing.
     /// </summary>
     public static int GetOfflineEarnings()
     {
@@ -496,11 +605,14 @@ public static class GameData
         }
 
         isOfflineEarnChecked = true;
-        var quit = LoadValue(QuitTimeKey, "");
+        var quit = startQuitTime ?? LoadValue(QuitTimeKey, "");
         if (string.IsNullOrEmpty(quit))
         {
             return 0;
         }
+
+        // The absence is paid now: the next save moves the quit time on, so save at once.
+        SaveAll();
 
         if (!DateTimeOffset.TryParseExact(quit, QuitTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var quitTime))
         {
@@ -574,25 +686,25 @@ public static class GameData
     /// <summary>Back to the state of a fresh run: no listeners, new-game records, run flags cleared.</summary>
     internal static void ResetForNewRun()
     {
-        OnExpChanged = null;
-        OnMoneyChanged = null;
-        OnExpTap = null;
-        OnMoneyTap = null;
-        OnChallengeTap = null;
-        OnPrinterTap = null;
-        OnPrinterChanged = null;
-        OnAutoPrintTimeChanged = null;
-        OnPrinterEquipped = null;
-        OnSecondTick = null;
-        OnSecChanged = null;
-        OnClothChanged = null;
-        OnSceneUpgraded = null;
-        OnChallengeFinished = null;
-        OnItemReturned = null;
-        OnExceptionFound = null;
-        OnProgressChanged = null;
-        OnIncomeChanged = null;
-        OnShopClosed = null;
+        State.Value.OnExpChanged = null;
+        State.Value.OnMoneyChanged = null;
+        State.Value.OnExpTap = null;
+        State.Value.OnMoneyTap = null;
+        State.Value.OnChallengeTap = null;
+        State.Value.OnPrinterTap = null;
+        State.Value.OnPrinterChanged = null;
+        State.Value.OnAutoPrintTimeChanged = null;
+        State.Value.OnPrinterEquipped = null;
+        State.Value.OnSecondTick = null;
+        State.Value.OnSecChanged = null;
+        State.Value.OnClothChanged = null;
+        State.Value.OnSceneUpgraded = null;
+        State.Value.OnChallengeFinished = null;
+        State.Value.OnItemReturned = null;
+        State.Value.OnExceptionFound = null;
+        State.Value.OnProgressChanged = null;
+        State.Value.OnIncomeChanged = null;
+        State.Value.OnShopClosed = null;
         ShowLevelUp = null;
         todayOnlineTime = 0f;
         setting = new Setting();
@@ -603,6 +715,36 @@ public static class GameData
         tripleMoneyTime = 0;
         isChallenging = false;
         isOfflineEarnChecked = false;
+        startQuitTime = null;
+    }
+
+    private static string QuitTimeText() => Clock.UtcNow.ToString(QuitTimeFormat, CultureInfo.InvariantCulture);
+
+    private static void SaveAndWait()
+    {
+        SaveAll();
+        try
+        {
+            Store.Flush();
+        }
+        catch (Exception e)
+        {
+            Log.Exception("GameData.SaveAll (waiting for the disk)", e);
+        }
+    }
+
+    private static List<(string Key, string Change)> KeepInBounds()
+    {
+        var online = todayOnlineTime;
+        SavedValueClamp[] clamps =
+        [
+            SavedStateBounds.Player(playerInfo, Settings),
+            SavedStateBounds.Money(makeMoneyInfo, Settings),
+            SavedStateBounds.Printer(aiPrintInfo, Settings),
+            SavedStateBounds.OnlineTime(ref online, OnlineTimeKey()),
+        ];
+        todayOnlineTime = online;
+        return [.. clamps.SelectMany(c => c.Changes.Select(change => (c.Key, change)))];
     }
 
     private static void Raise(Action? handlers, string name)

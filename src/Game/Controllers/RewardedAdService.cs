@@ -7,13 +7,15 @@ namespace PancakeDays.Game.Controllers;
 /// <summary>
 /// Every rewarded video goes through here: a button hands over what to do on the reward (and, optionally,
 /// on failure); the service runs it from the main loop 0.2 s after the advertising client reports the reward.
-/// Each request replaces the stored continuation.
+/// Each request replaces the stored continuation until its video pays: the reward takes the continuation at
+/// once, so a request made during the delay cannot take away what the video was started for.
 /// </summary>
 public sealed class RewardedAdService : Component, IAdInitListener
 {
     private const float DeliveryDelay = 0.2f;
 
-    private static RewardedAdService? instance;
+    // The service found last, per game (see GameScope).
+    private static readonly PerGame<RewardedAdService?> Found = new(() => null);
 
     /// <summary>The application's id with the advertising service (from the settings, else the game's own).</summary>
     public string appId = "";
@@ -34,16 +36,21 @@ public sealed class RewardedAdService : Component, IAdInitListener
 
     private bool initFailed;
 
+    // Rewards taken from finished videos, each delivered once, in order.
+    private readonly Queue<Action> rewardsDue = new();
+
     public static RewardedAdService? Instance
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            var found = Found.Value;
+            if (found == null || found.IsDestroyed)
             {
-                instance = Stage.Current?.FindObjectOfType<RewardedAdService>(includeInactive: true);
+                found = Stage.Current?.FindObjectOfType<RewardedAdService>(includeInactive: true);
+                Found.Value = found;
             }
 
-            return instance;
+            return found;
         }
     }
 
@@ -106,18 +113,18 @@ public sealed class RewardedAdService : Component, IAdInitListener
         Log.Error(Texts.AdInitFailPrefix + message);
     }
 
-    /// <summary>Delivers the reward: takes the stored continuation, clears it, then runs it.</summary>
+    /// <summary>Delivers the oldest reward taken from a finished video.</summary>
     public void hjkdshfk()
     {
-        var reward = pendingReward;
-        pendingReward = null;
-        pendingFailure = null;
-        reward?.Invoke();
+        if (rewardsDue.TryDequeue(out var reward))
+        {
+            reward();
+        }
     }
 
     protected override void Awake()
     {
-        instance = this;
+        Found.Value = this;
         var settings = Settings ?? new AppSettings();
         appId = string.IsNullOrEmpty(settings.AdAppId) ? Texts.AdAppId : settings.AdAppId;
         appKey = settings.AdAppKey;
@@ -153,7 +160,14 @@ public sealed class RewardedAdService : Component, IAdInitListener
     private void OnRewarded(string adInfo)
     {
         Log.Info(Texts.AdRewardPrefix + adInfo);
-        Invoke(nameof(hjkdshfk), DeliveryDelay);
+        var reward = pendingReward;
+        pendingReward = null;
+        pendingFailure = null;
+        if (reward != null)
+        {
+            rewardsDue.Enqueue(reward);
+            Invoke(nameof(hjkdshfk), DeliveryDelay);
+        }
     }
 
     // Loads fail on their own schedule; a request made meanwhile hears its own play failure.

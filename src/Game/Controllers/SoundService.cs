@@ -8,7 +8,8 @@ namespace PancakeDays.Game.Controllers;
 /// </summary>
 public sealed class SoundService : Component
 {
-    private static SoundService? instance;
+    // The service found last, per game (see GameScope).
+    private static readonly PerGame<SoundService?> Found = new(() => null);
 
     /// <summary>The audio manager; set by the scene before the service wakes.</summary>
     public AudioManager? Audio { get; set; }
@@ -17,12 +18,14 @@ public sealed class SoundService : Component
     {
         get
         {
-            if (instance == null || instance.IsDestroyed)
+            var found = Found.Value;
+            if (found == null || found.IsDestroyed)
             {
-                instance = Stage.Current?.FindObjectOfType<SoundService>(includeInactive: true);
+                found = Stage.Current?.FindObjectOfType<SoundService>(includeInactive: true);
+                Found.Value = found;
             }
 
-            return instance;
+            return found;
         }
     }
 
@@ -61,7 +64,7 @@ public sealed class SoundService : Component
 
     protected override void Awake()
     {
-        instance = this;
+        Found.Value = this;
         Audio?.RegisterGroup(Texts.LevelUpSoundGroup, Texts.LevelUpSounds);
     }
 }

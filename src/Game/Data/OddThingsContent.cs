@@ -13,8 +13,9 @@ public sealed class OddThingsContent
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
 
     private static readonly object Gate = new();
-    private static string? loadedFrom;
-    private static OddThingsContent? loaded;
+
+    // Per game (see GameScope): the file read last and what it held.
+    private static readonly PerGame<(string? From, OddThingsContent? Content)> Loaded = new(() => (null, null));
 
     /// <summary>Sprite path of the scene picture.</summary>
     public string scene = "";
@@ -29,13 +30,14 @@ public sealed class OddThingsContent
             var file = Path.Combine(Texts.ContentRoot, Texts.OddThingsContentPath);
             lock (Gate)
             {
-                if (loaded == null || loadedFrom != file)
+                var (from, content) = Loaded.Value;
+                if (content == null || from != file)
                 {
-                    loaded = Load(file);
-                    loadedFrom = file;
+                    content = Load(file);
+                    Loaded.Value = (file, content);
                 }
 
-                return loaded;
+                return content;
             }
         }
     }

@@ -3,7 +3,8 @@ namespace PancakeDays.Game.Data;
 /// <summary>One AI printer and its series of pictures; its progress lives in the save store under its id.</summary>
 public sealed class PrintData
 {
-    private static readonly HashSet<string> ReportedMissing = [];
+    // Each game reports a missing picture once.
+    private static readonly PerGame<HashSet<string>> ReportedMissing = new(() => []);
 
     public string printerID = "";
     public string printerName = "";
@@ -41,7 +42,7 @@ public sealed class PrintData
         var again = Texts.Format(Texts.PrinterPicturePathFormat, printerID, ((number - 1) % printPicCount) + 1);
         lock (ReportedMissing)
         {
-            if (ReportedMissing.Add(path))
+            if (ReportedMissing.Value.Add(path))
             {
                 Log.Info($"Printer picture '{path}' has no file; showing '{again}' instead.");
             }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
+using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Diagnostics;
 
 namespace PancakeDays.Game.Data;
 
@@ -16,9 +18,11 @@ public static class Texts
     private const string FileName = "Texts.json";
 
     private static readonly object Gate = new();
-    private static readonly HashSet<string> WarnedKeys = [];
-    private static Dictionary<string, string>? table;
-    private static string? contentRoot;
+
+    // Each game its own file and table (see GameScope).
+    private static readonly PerGame<HashSet<string>> WarnedKeys = new(() => []);
+    private static readonly PerGame<Dictionary<string, string>?> Loaded = new(() => null);
+    private static readonly PerGame<string?> Folder = new(() => null);
 
     /// <summary>Folder that holds Texts.json; defaults to Content beside the executable. Setting it reloads.</summary>
     public static string ContentRoot
@@ -27,16 +31,16 @@ public static class Texts
         {
             lock (Gate)
             {
-                return contentRoot ?? Path.Combine(AppContext.BaseDirectory, "Content");
+                return Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content");
             }
         }
         set
         {
             lock (Gate)
             {
-                contentRoot = value;
-                table = null;
-                WarnedKeys.Clear();
+                Folder.Value = value;
+                Loaded.Value = null;
+                WarnedKeys.Value.Clear();
             }
         }
     }
@@ -57,7 +61,7 @@ public static class Texts
         bool first;
         lock (Gate)
         {
-            first = WarnedKeys.Add(key);
+            first = WarnedKeys.Value.Add(key);
         }
 
         if (first)
@@ -93,7 +97,7 @@ public static class Texts
     {
         lock (Gate)
         {
-            return table ??= Load(Path.Combine(contentRoot ?? Path.Combine(AppContext.BaseDirectory, "Content"), FileName));
+            return Loaded.Value ??= Load(Path.Combine(Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content"), FileName));
         }
     }
 
@@ -131,8 +135,6 @@ public static class Texts
     public static string OpeningSceneTrack => Get();
     public static string OpenStateName => Get();
     public static string CloseStateName => Get();
-    public static string AdAppKey => Get();
-    public static string StoreClientToken => Get();
     public static string ResetText => Get();
     public static string NotEnoughMoney => Get();
     public static string LevelPrefix => Get();

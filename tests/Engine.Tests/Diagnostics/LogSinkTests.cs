@@ -23,6 +23,46 @@ public sealed class LogSinkTests : IDisposable
         Assert.Equal(5, sink.Version);
     }
 
+    [Theory]
+    [InlineData("plain text", "plain text")]
+    [InlineData("two\nlines", "two\\nlines")]
+    [InlineData("forged\r\n12:00:00.000 ERROR fake", "forged\\r\\n12:00:00.000 ERROR fake")]
+    [InlineData("tab\there", "tab\\there")]
+    [InlineData("bell\u0007 escape\u001b[31m", "bell\\u0007 escape\\u001b[31m")]
+    [InlineData("separator\u2028here", "separator\\u2028here")]
+    [InlineData("pancake \ud83e\udd5e kept", "pancake \ud83e\udd5e kept")]
+    public void Every_entry_reaches_the_sinks_as_one_escaped_line(string message, string expected)
+    {
+        using var log = new LogCapture();
+
+        Log.Info(message);
+
+        Assert.Equal([expected], log.Lines);
+    }
+
+    [Fact]
+    public void Half_a_surrogate_pair_is_escaped()
+    {
+        using var log = new LogCapture();
+
+        Log.Info("broken " + (char)0xd800 + " half");
+
+        Assert.Equal(["broken \\ud800 half"], log.Lines);
+    }
+
+    [Fact]
+    public void A_huge_value_is_cut_with_a_marker()
+    {
+        using var log = new LogCapture();
+
+        Log.Warning("value: " + new string('x', 1_000_000));
+
+        var line = Assert.Single(log.Lines);
+        Assert.True(line.Length < LogFormat.MaxMessageChars + 60, $"line of {line.Length} characters");
+        Assert.StartsWith("value: xxx", line, StringComparison.Ordinal);
+        Assert.EndsWith($"[cut: {1_000_007 - LogFormat.MaxMessageChars} more characters]", line, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_snapshot_does_not_change_under_later_lines()
     {

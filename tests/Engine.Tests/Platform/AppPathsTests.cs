@@ -12,7 +12,7 @@ public sealed class AppPathsTests
     [InlineData(false, "/data/xdg", "/appdata/local/PancakeDays")]
     public void The_data_folder_follows_the_platform(bool isLinux, string? xdg, string expected)
     {
-        var folder = AppPaths.DefaultDataDirectory(isLinux, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/lily", "/appdata/local");
+        var folder = AppPaths.DefaultDataDirectory("PancakeDays", isLinux, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/lily", "/appdata/local");
 
         Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar), folder.Replace('/', Path.DirectorySeparatorChar));
     }
@@ -21,7 +21,7 @@ public sealed class AppPathsTests
     public void A_save_folder_replaces_the_data_folder_for_every_file()
     {
         var root = Path.Combine(Path.GetTempPath(), "pancake-save");
-        var paths = AppPaths.Resolve(root);
+        var paths = AppPaths.Resolve("PancakeDays", root);
 
         Assert.Equal(
             (root, Path.Combine(root, "save.db"), Path.Combine(root, "settings.json"), Path.Combine(root, "logs", "pancakedays.log")),
@@ -31,7 +31,7 @@ public sealed class AppPathsTests
     [Fact]
     public void Without_a_save_folder_the_user_data_folder_is_used()
     {
-        Assert.Equal(AppPaths.DefaultDataDirectory(), AppPaths.Resolve(null).DataDirectory);
-        Assert.EndsWith(AppPaths.AppFolderName, AppPaths.Resolve(" ").DataDirectory, StringComparison.Ordinal);
+        Assert.Equal(AppPaths.DefaultDataDirectory("PancakeDays"), AppPaths.Resolve("PancakeDays", null).DataDirectory);
+        Assert.EndsWith("PancakeDays", AppPaths.Resolve("PancakeDays", " ").DataDirectory, StringComparison.Ordinal);
     }
 }

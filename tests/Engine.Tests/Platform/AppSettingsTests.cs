@@ -63,6 +63,23 @@ public sealed class AppSettingsTests : IDisposable
         Assert.Contains(log.Errors, e => e.Contains(path, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("   ")]
+    [InlineData("\t\n")]
+    public void A_blank_variable_counts_as_unset(string blank)
+    {
+        var path = _folder.File("settings.json");
+        File.WriteAllText(path, """{ "adAppId": "file-app", "storeRegion": "US", "storeEnableLog": true }""");
+        _environment[AppSettings.AdAppIdVariable] = blank;
+        _environment[AppSettings.StoreRegionVariable] = blank;
+        _environment[AppSettings.StoreEnableLogVariable] = blank;
+
+        var settings = Load(path);
+
+        Assert.Equal(("file-app", "US", true), (settings.AdAppId, settings.StoreRegion, settings.StoreEnableLog));
+    }
+
     [Fact]
     public void A_field_of_the_wrong_type_is_skipped_and_the_rest_kept()
     {

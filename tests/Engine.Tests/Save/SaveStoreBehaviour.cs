@@ -199,14 +199,14 @@ public abstract class SaveStoreBehaviour : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_record_gives_the_default_and_warns()
+    public void An_unreadable_record_gives_the_default_and_an_error_line()
     {
         using var log = new LogCapture();
         var store = NewStore();
         store.SetRecord("brokenRecord", new[] { 1, 2, 3 });
 
         Assert.Same(SharedDefault, store.GetRecord("brokenRecord", SharedDefault));
-        Assert.Contains(log.Warnings, w => w.Contains("'brokenRecord'", StringComparison.Ordinal));
+        Assert.Contains(log.Errors, w => w.Contains("'brokenRecord'", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -7,14 +7,15 @@ public sealed class SqliteSaveStoreTests : SaveStoreBehaviour
 {
     private readonly TempFolder _folder = new();
 
-    public static TheoryData<string> UnreadableSaves => new() { "garbage", "another program's database", "newer layout", "damaged pages" };
+    public static TheoryData<string> UnreadableSaves => new() { "garbage", "another program's database", "newer layout", "damaged pages", "empty file" };
 
     [Fact]
-    public void Every_write_is_on_disk_at_once()
+    public void Every_write_is_on_disk_once_flushed()
     {
         using var game = new SqliteSaveStore(_folder.File(SqliteSaveStore.FileName));
         game.SetInt("money", 800);
         game.SetRecord("player", new SampleRecord { expLevel = 4 });
+        game.Flush();
 
         // A second reader sees the writes while the game still holds the file open.
         using var reader = new SqliteSaveStore(_folder.File(SqliteSaveStore.FileName));
@@ -32,6 +33,7 @@ public sealed class SqliteSaveStoreTests : SaveStoreBehaviour
             game.SetInt("a", 1);
             seenInside = reader.HasKey("a");
         });
+        game.Flush();
 
         Assert.False(seenInside);
         Assert.True(reader.HasKey("a"));
@@ -147,6 +149,9 @@ public sealed class SqliteSaveStoreTests : SaveStoreBehaviour
     {
         switch (kind)
         {
+            case "empty file":
+                File.WriteAllBytes(path, []);
+                break;
             case "garbage":
                 File.WriteAllText(path, string.Concat(Enumerable.Repeat("this is not a database at all. ", 200)));
                 break;

@@ -8,7 +8,6 @@ namespace PancakeDays.Game.Tests.Balance;
 /// asks for and what pays back soon, taking every plain reward) must get through the whole story, at a pace
 /// that gets the first chapter going within a minute and the end within an evening.
 /// </summary>
-[Collection(GameDataCollection.Name)]
 public sealed class StoryPacingTests(PlainPlayFixture plays, ITestOutputHelper output) : IClassFixture<PlainPlayFixture>
 {
     private const double HumanTapsPerSecond = 3;

@@ -18,6 +18,10 @@ internal sealed class LogCapture : ILogSink, IDisposable
         }
     }
 
+    public IReadOnlyList<string> Warnings => [.. Lines.Where(l => l.Level == LogLevel.Warning).Select(l => l.Message)];
+
+    public IReadOnlyList<string> Errors => [.. Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message)];
+
     public void Write(LogLevel level, string message)
     {
         lock (lines)

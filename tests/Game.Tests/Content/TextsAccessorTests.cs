@@ -3,7 +3,6 @@ using System.Reflection;
 
 namespace PancakeDays.Game.Tests.Content;
 
-[Collection(TextsCollection.Name)]
 public sealed class TextsAccessorTests : IDisposable
 {
     private readonly string tempDir = Path.Combine(Path.GetTempPath(), "pancake-texts-" + Guid.NewGuid().ToString("N"));

@@ -60,6 +60,27 @@ public sealed class RewardedVideoTests
         Assert.Null(service.pendingReward);
     }
 
+    [Fact]
+    public void A_request_between_the_reward_and_its_delivery_cannot_take_away_what_the_video_played_for()
+    {
+        using var game = Ready(SimulatedAdMode.Instant);
+        var service = RewardedAdService.Instance!;
+        var ran = new List<string>();
+
+        service.ShowRewardedVideo(() => ran.Add("played"));
+        game.Step();
+        game.StepSeconds(0.1);
+        Assert.Empty(ran);
+
+        // Another video button pressed during the delay: its video cannot be shown.
+        game.Host.Ads.Mode = SimulatedAdMode.FailPlay;
+        service.ShowRewardedVideo(() => ran.Add("second"), () => ran.Add("second failed"));
+        game.StepSeconds(2);
+
+        Assert.Equal(["played", "second failed"], ran.Order());
+        Assert.Single(ran, "played");
+    }
+
     [Theory]
     [InlineData(SimulatedAdMode.FailPlay)]
     [InlineData(SimulatedAdMode.FailLoad)]

@@ -17,6 +17,12 @@ public sealed class RecordingSaveStore : ISaveStore
 
     public IReadOnlyDictionary<string, string> Raw => _inner.Raw;
 
+    public string? WriteProblem => _inner.WriteProblem;
+
+    public void Flush() => _inner.Flush();
+
+    public void KeepCopyBeforeNextWrite(string reason) => _inner.KeepCopyBeforeNextWrite(reason);
+
     public bool HasKey(string key) => _inner.HasKey(key);
 
     public void DeleteKey(string key) => _inner.DeleteKey(key);

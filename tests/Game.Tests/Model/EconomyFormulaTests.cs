@@ -1,6 +1,5 @@
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class EconomyFormulaTests : GameDataTestBase
 {
     [Theory]

@@ -2,7 +2,6 @@ using System.Globalization;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class FormatNumberTests : GameDataTestBase
 {
     public FormatNumberTests()

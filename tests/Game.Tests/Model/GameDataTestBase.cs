@@ -69,7 +69,7 @@ public abstract class GameDataTestBase : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         GameData.ResetForNewRun();
         GameData.Store = new MemorySaveStore();

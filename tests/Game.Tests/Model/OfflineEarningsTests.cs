@@ -2,7 +2,6 @@ using System.Globalization;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class OfflineEarningsTests : GameDataTestBase
 {
     public OfflineEarningsTests() => GameData.makeMoneyInfo.houseAddIncome = 2.5;

@@ -1,6 +1,5 @@
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class PrinterCompletionTests : GameDataTestBase
 {
     public PrinterCompletionTests()

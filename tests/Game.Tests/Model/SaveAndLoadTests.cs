@@ -4,7 +4,6 @@ using PancakeDays.Game.Tests.Fixtures;
 
 namespace PancakeDays.Game.Tests.Model;
 
-[Collection(GameDataCollection.Name)]
 public sealed class SaveAndLoadTests : GameDataTestBase
 {
     [Fact]
@@ -130,7 +129,7 @@ public sealed class SaveAndLoadTests : GameDataTestBase
 
         Assert.Equal(1, store.Batches);
         Assert.Equal(
-            [GameData.PlayerInfoKey, GameData.SettingKey, GameData.MakeMoneyInfoKey, GameData.AIPrintInfoKey, GameData.OnlineTimeKey()],
+            [GameData.PlayerInfoKey, GameData.SettingKey, GameData.MakeMoneyInfoKey, GameData.AIPrintInfoKey, GameData.OnlineTimeKey(), GameData.QuitTimeKey],
             store.Writes.Select(w => w.Key));
         Assert.All(store.Writes, w => Assert.True(w.InBatch));
 

@@ -17,6 +17,7 @@ public sealed class StoryDriverTests
         { 2, 2, 1e6, 1, "", Outcome.Highlight, "upgradeButton" },
         { 2, 3, 1e6, 2, "", Outcome.Highlight, "secShopButton" },
         { 4, 1, 0, 1, "", Outcome.Highlight, "challengeButton" },
+        { 4, 2, 0, 1, "", Outcome.Highlight, "challengeButton" },
         { 4, 3, 0, 1, "", Outcome.NextChapter, "5" },
         { 5, 0, 0, 1, "", Outcome.Advance, "" },
         { 5, 3, 0, 1, "", Outcome.Advance, "" },

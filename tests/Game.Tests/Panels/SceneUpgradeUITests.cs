@@ -64,8 +64,9 @@ public sealed class SceneUpgradeUITests : IDisposable
     [Fact]
     public void Buying_with_exactly_the_price_owns_it_spends_adds_the_bonus_saves_sounds_then_tells_the_screens_and_closes()
     {
+        Start(1, 0);
         var scene = Scenes[1];
-        Start(1, scene.price);
+        GameData.playerInfo.money = scene.price;
         var seen = new List<string>();
         void OnMoney() => seen.Add($"money:{GameData.GetFlag(scene.id)}:{GameData.playerInfo.sceneIndex}:{GameData.playerInfo.sceneAddIncome}");
         void OnScene() => seen.Add($"scene:{Game.Store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo()).sceneIndex}:{Game.Audio.SoundsPlayed.LastOrDefault()}");
@@ -97,8 +98,9 @@ public sealed class SceneUpgradeUITests : IDisposable
     [Fact]
     public void Short_of_money_the_button_toasts_and_nothing_changes()
     {
+        Start(0, 0);
         var scene = Scenes[0];
-        Start(0, scene.price - 1);
+        GameData.playerInfo.money = scene.price - 1;
         var panel = Game.Controller.ShowSceneUpgrade()!;
         Game.StepSeconds(0.3);
 

@@ -458,7 +458,9 @@ public sealed class GameUI : PopupPanel
                 }));
                 break;
 
-            case 3 when step == 0:
+            // Inside an activity (chapter 3's dialogs, the race, the odd things, the dress-up quiz, the
+            // treatment) the step has moved on as it opened; a quit there comes back to the way in, lit.
+            case 3 when step is >= 0 and <= 5:
                 Highlight(StoryListButton);
                 break;
             case 3 when step == 6:
@@ -474,7 +476,7 @@ public sealed class GameUI : PopupPanel
             case 4 when step == 0:
                 Dialog(rec, 0, Advance);
                 break;
-            case 4 when step == 1:
+            case 4 when step is 1 or 2:
                 Highlight(MoneyScreenButton);
                 break;
 
@@ -488,7 +490,7 @@ public sealed class GameUI : PopupPanel
             case 6 when step is >= 0 and <= 2:
                 Dialog(rec, step, Advance);
                 break;
-            case 6 when step == 3:
+            case 6 when step is 3 or 4:
                 Highlight(StoryListButton);
                 break;
             case 6 when step == 5:
@@ -530,7 +532,7 @@ public sealed class GameUI : PopupPanel
             case 9 when step is >= 0 and <= 5:
                 Dialog(rec, step, Advance);
                 break;
-            case 9 when step == 6:
+            case 9 when step is 6 or 7:
                 Highlight(StoryListButton);
                 break;
             case 9 when step == 8:
@@ -565,7 +567,7 @@ public sealed class GameUI : PopupPanel
             case 13 when step is 0 or 1:
                 Dialog(rec, step, Advance);
                 break;
-            case 13 when step == 2:
+            case 13 when step is 2 or 3:
                 Highlight(StoryListButton);
                 break;
             case 13 when step == 4:

@@ -124,7 +124,8 @@ public sealed partial class MakeMoneyUI
             case (2, 4):
                 pancakeAunt.SetActive(false);
                 break;
-            case (4, 1):
+            case (4, 1) or (4, 2):
+                // At 4/2 the race has been opened (and perhaps lost, or quit): the way back in stays lit.
                 Highlight(Texts.ChallengeButtonName);
                 break;
             case (4, 3):

@@ -17,7 +17,7 @@ public sealed class OnlineRewardItem : Component
     /// <summary>The row's record; set by <see cref="Setup"/>.</summary>
     public OnlineRewardData data = new();
 
-    /// <summary>The record's id and the date of the moment the row was set up: one claim per day.</summary>
+    /// <summary>The record's id and today's date, taken again at each refresh and claim: one claim per day it is made on.</summary>
     public string claimKey = "";
 
     private bool found;
@@ -46,7 +46,6 @@ public sealed class OnlineRewardItem : Component
     {
         FindParts();
         data = record;
-        claimKey = record.id + GameData.TodayDateText();
         var sprite = record.RewardData.RewardType switch
         {
             RewardType.MakeMoneyLevel => Texts.RewardMoneyLevelSprite,
@@ -66,6 +65,7 @@ public sealed class OnlineRewardItem : Component
 
     public void Refresh()
     {
+        claimKey = data.id + GameData.TodayDateText();
         var reached = GameData.todayOnlineTime > (float)data.OnlineTime;
         var claimed = GameData.GetFlag(claimKey);
         var claimable = reached && !claimed;
@@ -82,6 +82,8 @@ public sealed class OnlineRewardItem : Component
     /// <summary>Grants the gift once per claim key; the buttons that lead here appear only once its time has passed.</summary>
     public void Claim()
     {
+        // A panel left open across midnight claims for the new day, whose flag a reopened panel reads too.
+        claimKey = data.id + GameData.TodayDateText();
         if (GameData.GetFlag(claimKey))
         {
             return;

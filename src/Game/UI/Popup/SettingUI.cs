@@ -2,13 +2,25 @@ namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>
 /// Music and sound switches (knob left for on, right for off), each saved at once and applied to its audio
-/// channel; four taps on the title show the debug console's log button.
+/// channel; four taps on the title show the debug console's log button. The on or off word sits in the half of
+/// the track the knob leaves free, and the track is mint for on and grey for off, so the switch reads at a glance.
 /// </summary>
 public sealed class SettingUI : PopupPanel
 {
     public const float KnobOnX = -50f;
     public const float KnobOffX = 50f;
     public const float KnobSlideSeconds = 0.2f;
+
+    /// <summary>Where the on or off word sits in the track: the half the knob leaves free.</summary>
+    public const float LabelOnX = 55f;
+    public const float LabelOffX = -55f;
+
+    public static readonly Color TrackOnColor = Color.FromHex("#5CC79A");
+    public static readonly Color TrackOffColor = Color.FromHex("#C9C2BB");
+    private const string TrackFaceName = "face";
+    private static readonly Color TrackOnRim = Color.FromHex("#3E9E76");
+    private static readonly Color TrackOffRim = Color.FromHex("#A39A91");
+    private static readonly Color TrackTextOff = Color.FromHex("#5A3A2A");
 
     /// <summary>Taps that show the log button.</summary>
     public const int LogTaps = 4;
@@ -102,7 +114,25 @@ public sealed class SettingUI : PopupPanel
             knob.LocalPosition = new Vector3(on ? KnobOnX : KnobOffX, 0f, 0f);
         }
 
+        ShowState(knob, label, on);
+    }
+
+    private static void ShowState(RectTransform? knob, Label? label, bool on)
+    {
         PanelParts.SetText(label, on ? Texts.OnText : Texts.OffText);
+        if (label != null)
+        {
+            label.Rect.LocalPosition = new Vector3(on ? LabelOnX : LabelOffX, 0f, 0f);
+            label.Color = on ? Color.White : TrackTextOff;
+        }
+
+        var track = knob?.Owner?.Parent;
+        var face = track == null ? null : PanelParts.Part(track, TrackFaceName)?.GetComponent<RoundedBox>();
+        if (face != null)
+        {
+            face.Color = on ? TrackOnColor : TrackOffColor;
+            face.OutlineColor = on ? TrackOnRim : TrackOffRim;
+        }
     }
 
     // Slides a knob to its side unless it is there or already heading there. A press that undoes one whose slide
@@ -122,6 +152,6 @@ public sealed class SettingUI : PopupPanel
             }
         }
 
-        PanelParts.SetText(label, on ? Texts.OnText : Texts.OffText);
+        ShowState(knob, label, on);
     }
 }

@@ -147,6 +147,28 @@ public sealed class OnlineRewardTests
     }
 
     [Fact]
+    public void A_gift_claimed_from_a_panel_left_open_across_midnight_counts_for_the_new_day_only_once()
+    {
+        using var game = Gifts(Gift("cash", RewardType.MakeMoneyCount, 100, 10));
+        GameData.todayOnlineTime = 11f;
+
+        // 23:59 local: the panel opens, the gift is not taken before midnight.
+        game.Clock.Advance(TimeSpan.FromHours(10) + TimeSpan.FromMinutes(59));
+        var open = game.Open<OnlineRewardUI>(Texts.OnlineRewardUIPath);
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        var money = GameData.playerInfo.money;
+        game.Press(open.Part("getBtn"));
+        game.FinishRewards();
+        Assert.Equal("cash2025-03-11", Rows(open)[0].claimKey);
+
+        var again = Rows(game.Open<OnlineRewardUI>(Texts.OnlineRewardUIPath)).Single();
+        Assert.Equal(["getedBtn"], Shown(again));
+        again.Claim();
+        game.FinishRewards();
+        Assert.Equal(money + (GameData.GetClickMoney() * 100f), GameData.playerInfo.money);
+    }
+
+    [Fact]
     public void The_rows_show_the_picture_of_their_reward_kind()
     {
         using var game = Gifts(

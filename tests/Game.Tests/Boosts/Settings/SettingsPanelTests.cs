@@ -76,6 +76,27 @@ public sealed class SettingsPanelTests
     }
 
     [Fact]
+    public void The_word_rides_in_the_free_half_of_a_track_coloured_for_on_and_grey_for_off()
+    {
+        using var game = PanelPlay.Ready(setting: s => s.isAudioOn = false);
+        var panel = game.Open<SettingUI>(Texts.SettingUIPath);
+        game.StepSeconds(0.1);
+
+        Assert.Equal((SettingUI.LabelOnX, SettingUI.TrackOnColor), TrackOf(panel, "musicSwitch", panel.musicText!));
+        Assert.Equal((SettingUI.LabelOffX, SettingUI.TrackOffColor), TrackOf(panel, "audioSwitch", panel.audioText!));
+
+        game.Tap(panel.Part("musicSwitch"));
+        game.Tap(panel.Part("audioSwitch"));
+        game.StepSeconds(0.25);
+
+        Assert.Equal((SettingUI.LabelOffX, SettingUI.TrackOffColor), TrackOf(panel, "musicSwitch", panel.musicText!));
+        Assert.Equal((SettingUI.LabelOnX, SettingUI.TrackOnColor), TrackOf(panel, "audioSwitch", panel.audioText!));
+    }
+
+    private static (float, Engine.Core.Color) TrackOf(SettingUI panel, string track, Engine.UI.Label word) =>
+        (word.Rect.LocalPosition.X, panel.Part(track).FindDeep("face")!.GetComponent<Engine.UI.RoundedBox>()!.Color);
+
+    [Fact]
     public void Four_taps_show_the_log_button_the_fifth_hides_it_and_the_eighth_shows_it_again()
     {
         using var game = PanelPlay.Ready();

@@ -1,8 +1,8 @@
-namespace PancakeDays.Desktop;
+namespace PancakeDays.Game;
 
 /// <summary>
-/// What the window drives: the real game's stage or the renderer demo. Every call comes from the
-/// window's thread. Points are canvas pixels (1080 × 1920, y down), already mapped through the letterbox.
+/// What the window drives: the game, or one template on its own. Every call comes from the window's
+/// thread. Points are canvas points (1080 × 1920, y up), already mapped through the letterbox.
 /// </summary>
 public interface IGameHost
 {
