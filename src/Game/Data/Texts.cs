@@ -232,6 +232,7 @@ public static class Texts
     public static string RewardTripleSprite => Get();
     public static string RewardLightSprite => Get();
     public static string FinishedPancakeSprite => Get();
+    public static string PlateSprite => Get();
     public static string RewardDefaultSprite => Get();
     public static string VideoSprite => Get();
     public static string GallerySprite => Get();
@@ -553,7 +554,8 @@ public static class Texts
     public static string MissionButtonLabel => Get();
     public static string PerTapLabel => Get();
     public static string PerSecondLabel => Get();
-    public static string TripleIncomeLabel => Get();
+    public static string TripleIncomeOffText => Get();
+    public static string TripleIncomeRunningFormat => Get();
     public static string RedPacketLabel => Get();
     public static string MoneyAutoLabel => Get();
     public static string MoneyDoubleLabel => Get();

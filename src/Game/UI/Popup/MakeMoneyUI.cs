@@ -43,6 +43,8 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public Label? secondMoneyCountText;
     public SceneObject secParent = null!;
     public Image? tripleMoneyTimer;
+    public Label? tripleLabel;
+    private int tripleLabelSeconds = -1;
     public Label? clickMoneyText;
     public SceneObject dropMoneyObj = null!;
     public SceneObject dropMoneyPoint = null!;
@@ -389,6 +391,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         secondMoneyCountText = Comp<Label>(nameof(secondMoneyCountText));
         secParent = Part(nameof(secParent));
         tripleMoneyTimer = Comp<Image>(nameof(tripleMoneyTimer));
+        tripleLabel = Comp<Label>(nameof(tripleLabel));
         clickMoneyText = Comp<Label>(nameof(clickMoneyText));
         dropMoneyObj = Part(nameof(dropMoneyObj));
         dropMoneyPoint = Part(nameof(dropMoneyPoint));
