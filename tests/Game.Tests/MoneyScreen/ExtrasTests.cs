@@ -141,7 +141,7 @@ public sealed class ExtrasTests
     }
 
     [Fact]
-    public void The_hud_entry_is_registered_once_and_counts_the_rent_money_at_chapter_two_step_four()
+    public void The_hud_entry_is_registered_once_and_counts_the_money_itself_at_chapter_two_step_four()
     {
         using var game = MoneyScreen.At(2, 4, money: 1234.9);
         var hud = game.Stage.FindObjectOfType<HudSkillProgress>()!;
@@ -150,11 +150,13 @@ public sealed class ExtrasTests
         MoneyScreen.OpenStall(game);
 
         Assert.Single(hud.Titles, t => t == Texts.HudEntryTitle);
-        Assert.Equal(0f, hud.GetValue(Texts.HudEntryTitle));
 
         MoneyScreen.TapGriddle(game);
         Assert.Equal(MathF.Floor((float)GameData.playerInfo.money), hud.GetValue(Texts.HudEntryTitle));
         Assert.True(hud.IsShowing);
+        // Spending keeps the two figures the same: the entry never shows more than the money has.
+        GameData.SpendMoney(1000);
+        Assert.Equal(MathF.Floor((float)GameData.playerInfo.money), hud.GetValue(Texts.HudEntryTitle));
     }
 
     [Fact]

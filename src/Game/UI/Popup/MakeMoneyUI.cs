@@ -88,6 +88,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         FindParts();
         GameData.OnMoneyTap += OnMoneyTapped;
         GameData.OnMoneyChanged += RefreshMoneyTexts;
+        GameData.OnMoneyChanged += FollowRentMoney;
         GameData.OnSecChanged += RebuildSecFigures;
         GameData.OnShopClosed += CheckPlot;
         GameData.OnIncomeChanged += RefreshAll;
@@ -146,6 +147,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     {
         GameData.OnMoneyTap -= OnMoneyTapped;
         GameData.OnMoneyChanged -= RefreshMoneyTexts;
+        GameData.OnMoneyChanged -= FollowRentMoney;
         GameData.OnSecChanged -= RebuildSecFigures;
         GameData.OnShopClosed -= CheckPlot;
         GameData.OnIncomeChanged -= RefreshAll;
@@ -207,6 +209,15 @@ public sealed partial class MakeMoneyUI : PopupPanel
         SetText(moneyText, GameData.FormatNumber(GameData.playerInfo.money));
         SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney()));
         SetText(secondMoneyCountText, GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome));
+    }
+
+    // While the rent is being saved the HUD counts the same money the card shows, spending included.
+    private void FollowRentMoney()
+    {
+        if (GameData.playerInfo.currentPlot == 2 && GameData.playerInfo.currentPlotStep == 4)
+        {
+            SetHudMoney();
+        }
     }
 
     public void RefreshAll()
