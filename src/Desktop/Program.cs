@@ -44,21 +44,62 @@ public static class Program
         // The texts name the music tracks the sound bank makes: load them here, before the bank's thread reads them.
         Texts.ContentRoot = GameWindow.ContentRoot;
 
-        // Synthesising the sounds takes a moment: do it while the window opens.
-        var sounds = Task.Run(SoundBank.Synthesise);
-
-        using var window = new GameWindow(options);
-        window.Open(sounds);
-
-        using var store = options.Demo ? null : SqliteSaveStore.Open(paths.DataDirectory);
-        IGameHost host;
-        if (options.Demo)
-        {
-            host = new DemoHost(options, window.Audio!, Path.Combine(GameWindow.ContentRoot, "Sprites"));
-        }
-        else
+        // The tuning is read before the save is touched: a broken install must leave the save folder as it was.
+        GameSettings? tuning = null;
+        if (!options.Demo)
         {
             try
+            {
+                tuning = GameSettingsLoader.Load(Path.Combine(GameWindow.ContentRoot, GameSettingsLoader.FileName));
+            }
+            catch (GameSettingsException e)
+            {
+                foreach (var problem in e.Problems)
+                {
+                    Log.Error(problem);
+                }
+
+                Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
+                return 1;
+            }
+        }
+
+        using var signals = new QuitSignals();
+
+        // The save's folder lock comes before the window: a second copy must not touch the save at all.
+        ISaveStore? store = null;
+        var inUse = false;
+        if (!options.Demo)
+        {
+            try
+            {
+                store = SqliteSaveStore.Open(paths.DataDirectory);
+            }
+            catch (SaveInUseException e)
+            {
+                Log.Error($"{Texts.SaveInUseMessage} ({e.Message})");
+                Console.Error.WriteLine(Texts.SaveInUseMessage);
+                inUse = true;
+            }
+        }
+
+        using (store)
+        {
+            // Synthesising the sounds takes a moment: do it while the window opens.
+            var sounds = Task.Run(SoundBank.Synthesise);
+            using var window = new GameWindow(options);
+            window.Open(sounds);
+
+            IGameHost host;
+            if (inUse)
+            {
+                host = new MessageHost(Texts.SaveInUseMessage);
+            }
+            else if (options.Demo)
+            {
+                host = new DemoHost(options, window.Audio!, Path.Combine(GameWindow.ContentRoot, "Sprites"));
+            }
+            else
             {
                 host = new GameHost(new GameHostOptions
                 {
@@ -69,16 +110,12 @@ public static class Program
                     Audio = window.Audio!,
                     Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
                     ContentRoot = GameWindow.ContentRoot,
+                    Tuning = tuning,
                 });
             }
-            catch (GameSettingsException e)
-            {
-                Log.Error(e.Message);
-                Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
-                return 1;
-            }
-        }
 
-        return window.Run(host);
+            var code = window.Run(host, signals);
+            return inUse ? 1 : code;
+        }
     }
 }

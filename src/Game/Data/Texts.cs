@@ -17,9 +17,8 @@ public static class Texts
 {
     private const string FileName = "Texts.json";
 
-    private static readonly object Gate = new();
-
     // Each game its own file and table (see GameScope).
+    private static readonly PerGame<object> Gate = new(() => new());
     private static readonly PerGame<HashSet<string>> WarnedKeys = new(() => []);
     private static readonly PerGame<Dictionary<string, string>?> Loaded = new(() => null);
     private static readonly PerGame<string?> Folder = new(() => null);
@@ -29,14 +28,14 @@ public static class Texts
     {
         get
         {
-            lock (Gate)
+            lock (Gate.Value)
             {
                 return Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content");
             }
         }
         set
         {
-            lock (Gate)
+            lock (Gate.Value)
             {
                 Folder.Value = value;
                 Loaded.Value = null;
@@ -59,7 +58,7 @@ public static class Texts
         }
 
         bool first;
-        lock (Gate)
+        lock (Gate.Value)
         {
             first = WarnedKeys.Value.Add(key);
         }
@@ -95,7 +94,12 @@ public static class Texts
 
     private static Dictionary<string, string> Table()
     {
-        lock (Gate)
+        if (Loaded.Value is { } loaded)
+        {
+            return loaded;
+        }
+
+        lock (Gate.Value)
         {
             return Loaded.Value ??= Load(Path.Combine(Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content"), FileName));
         }
@@ -813,4 +817,8 @@ public static class Texts
     public static string SpotlightHoleCountProperty => Get();
     public static string SpotlightSmoothnessProperty => Get();
     public static string SpotlightTooManyHolesFormat => Get();
+
+    // ---- Saving
+    public static string SaveInUseMessage => Get();
+    public static string SaveNotWrittenNotice => Get();
 }
