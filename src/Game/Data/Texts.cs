@@ -150,6 +150,7 @@ public static class Texts
     public static string VideoProgressFormat => Get();
     public static string ShopUnlockLevelFormat => Get();
     public static string GirlName => Get();
+    public static string ProfileRoomLabel => Get();
     public static string SecPicturePrefix => Get();
     public static string SecPictureSuffix => Get();
     public static string OutfitSpriteFolder => Get();
