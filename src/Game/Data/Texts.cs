@@ -152,6 +152,7 @@ public static class Texts
     public static string VideoProgressFormat => Get();
     public static string ShopUnlockLevelFormat => Get();
     public static string GirlName => Get();
+    public static string ProfileRoomLabel => Get();
     public static string SecPicturePrefix => Get();
     public static string SecPictureSuffix => Get();
     public static string OutfitSpriteFolder => Get();
@@ -239,6 +240,7 @@ public static class Texts
     public static string RewardTripleSprite => Get();
     public static string RewardLightSprite => Get();
     public static string FinishedPancakeSprite => Get();
+    public static string PlateSprite => Get();
     public static string RewardDefaultSprite => Get();
     public static string VideoSprite => Get();
     public static string GallerySprite => Get();
@@ -371,6 +373,7 @@ public static class Texts
     // ---- ChooseDressUI
     public static string DressUpTitle => Get();
     public static string DressUpDoneLabel => Get();
+    public static string DressUpShowsAtEnd => Get();
     public static string DressUpHintLabel => Get();
     public static string SceneSofaSprite => Get();
     public static string ClothGownSprite => Get();
@@ -567,7 +570,8 @@ public static class Texts
     public static string PerTapLabel => Get();
     public static string PerSecondLabel => Get();
     public static string PerSecondStudyFormat => Get();
-    public static string TripleIncomeLabel => Get();
+    public static string TripleIncomeOffText => Get();
+    public static string TripleIncomeRunningFormat => Get();
     public static string RedPacketLabel => Get();
     public static string MoneyAutoLabel => Get();
     public static string MoneyDoubleLabel => Get();

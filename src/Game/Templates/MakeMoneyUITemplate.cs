@@ -12,7 +12,6 @@ public static class MakeMoneyUITemplate
     private static readonly Color Awning = Color.FromHex("#E85D5D");
     private static readonly Color Wood = Color.FromHex("#B97A45");
     private static readonly Color WoodDark = Color.FromHex("#8E5A2B");
-    private static readonly Color Plate = Color.FromHex("#FFFFFF");
     private static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.78f);
     private static readonly Color TipDot = Color.FromHex("#E84545");
 
@@ -28,10 +27,11 @@ public static class MakeMoneyUITemplate
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
                     Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft))
                 .At(250, 620),
-            Ui.Node("tripleBar", (760, 48),
-                Ui.Box("track", (760, 48), Theme.CreamDeep),
-                Ui.Solid("tripleMoneyTimer", Theme.Berry, (740, 32)).Bar(),
-                Ui.Text("tripleLabel", Texts.TripleIncomeLabel, 30, box: (740, 44), color: Theme.Ink)).At(0, 490),
+            // A flat, thin timer strip under the cards, so it never reads as a button.
+            Ui.Node("tripleBar", (760, 40),
+                Ui.Solid("track", Theme.CreamDeep, (760, 12), y: -14),
+                Ui.Solid("tripleMoneyTimer", Theme.Berry, (760, 12), y: -14).Bar(),
+                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, 26, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
                 {
@@ -42,7 +42,7 @@ public static class MakeMoneyUITemplate
                 .At(0, 320),
             Ui.Node("secNumberParent", (10, 10)).At(230, 360),
             Ui.Node("pl", (320, 360),
-                Ui.Box("plate", (320, 70), Plate).At(0, -130),
+                Ui.Image("plate", Texts.PlateSprite, (320, 110), y: -130),
                 Ui.Node("pancakePoolList", (240, 300),
                     PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))).At(330, -150),
             Ui.Node("pot", (560, 560),

@@ -53,6 +53,7 @@ public sealed partial class TextsFormatTests
         ("printerPicturePathFormat", 2),
         ("printerIconFormat", 1),
         ("printerTimerFormat", 2),
+        ("tripleIncomeRunningFormat", 2),
         ("printerCountFormat", 2),
         ("printerLockedFormat", 1),
         ("challengeAmountFormat", 1),
