@@ -168,7 +168,7 @@ public static class MakeMoneyUITemplate
         Ui.Solid("showPotPanel", Dim, (1080, 1920), raycast: true)
             .With<Button>()
             .Add(
-                Ui.Image("showPotLightObj", Texts.RewardLightSprite, (1000, 1000), y: -100),
+                Ui.Image("showPotLightObj", Texts.RewardLightSprite, (1000, 1000), y: -100).With<TurningLight>(),
                 Ui.Image("showPotObj", Texts.PotSprite, (520, 520), y: -100),
                 Ui.Text("showPotTip", Texts.PotTipText, Theme.TitleSize, y: -520, color: Theme.White))
             .Hidden();
