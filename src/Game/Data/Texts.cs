@@ -17,9 +17,8 @@ public static class Texts
 {
     private const string FileName = "Texts.json";
 
-    private static readonly object Gate = new();
-
     // Each game its own file and table (see GameScope).
+    private static readonly PerGame<object> Gate = new(() => new());
     private static readonly PerGame<HashSet<string>> WarnedKeys = new(() => []);
     private static readonly PerGame<Dictionary<string, string>?> Loaded = new(() => null);
     private static readonly PerGame<string?> Folder = new(() => null);
@@ -29,14 +28,14 @@ public static class Texts
     {
         get
         {
-            lock (Gate)
+            lock (Gate.Value)
             {
                 return Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content");
             }
         }
         set
         {
-            lock (Gate)
+            lock (Gate.Value)
             {
                 Folder.Value = value;
                 Loaded.Value = null;
@@ -59,7 +58,7 @@ public static class Texts
         }
 
         bool first;
-        lock (Gate)
+        lock (Gate.Value)
         {
             first = WarnedKeys.Value.Add(key);
         }
@@ -95,7 +94,12 @@ public static class Texts
 
     private static Dictionary<string, string> Table()
     {
-        lock (Gate)
+        if (Loaded.Value is { } loaded)
+        {
+            return loaded;
+        }
+
+        lock (Gate.Value)
         {
             return Loaded.Value ??= Load(Path.Combine(Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content"), FileName));
         }
@@ -148,6 +152,7 @@ public static class Texts
     public static string VideoProgressFormat => Get();
     public static string ShopUnlockLevelFormat => Get();
     public static string GirlName => Get();
+    public static string ProfileRoomLabel => Get();
     public static string SecPicturePrefix => Get();
     public static string SecPictureSuffix => Get();
     public static string OutfitSpriteFolder => Get();
@@ -169,6 +174,7 @@ public static class Texts
     public static string LevelUpVideoLabel => Get();
 
     // ---- Template paths
+    public static string TemplatePathFormat => Get();
     public static string ToastPath => Get();
     public static string RewardUIPath => Get();
     public static string DialogUIPath => Get();
@@ -234,6 +240,7 @@ public static class Texts
     public static string RewardTripleSprite => Get();
     public static string RewardLightSprite => Get();
     public static string FinishedPancakeSprite => Get();
+    public static string PlateSprite => Get();
     public static string RewardDefaultSprite => Get();
     public static string VideoSprite => Get();
     public static string GallerySprite => Get();
@@ -366,6 +373,7 @@ public static class Texts
     // ---- ChooseDressUI
     public static string DressUpTitle => Get();
     public static string DressUpDoneLabel => Get();
+    public static string DressUpShowsAtEnd => Get();
     public static string DressUpHintLabel => Get();
     public static string SceneSofaSprite => Get();
     public static string ClothGownSprite => Get();
@@ -562,7 +570,8 @@ public static class Texts
     public static string PerTapLabel => Get();
     public static string PerSecondLabel => Get();
     public static string PerSecondStudyFormat => Get();
-    public static string TripleIncomeLabel => Get();
+    public static string TripleIncomeOffText => Get();
+    public static string TripleIncomeRunningFormat => Get();
     public static string RedPacketLabel => Get();
     public static string MoneyAutoLabel => Get();
     public static string MoneyDoubleLabel => Get();
@@ -821,4 +830,8 @@ public static class Texts
     public static string SpotlightHoleCountProperty => Get();
     public static string SpotlightSmoothnessProperty => Get();
     public static string SpotlightTooManyHolesFormat => Get();
+
+    // ---- Saving
+    public static string SaveInUseMessage => Get();
+    public static string SaveNotWrittenNotice => Get();
 }

@@ -40,6 +40,8 @@ public static class ChooseDressUITemplate
                 Ui.Image("gloveIcon", Texts.GloveSprite, (170, 170), raycast: true)
                     .With<ChooseDressGlove>(g => g.targets.Add(player.Rect))).At(400, -140),
             Ui.Node("choices", (1080, 560), groups).At(0, -480),
+            // The girl changes only once all four are answered: say so, so no pick looks lost.
+            Ui.Text("showsAtEnd", Texts.DressUpShowsAtEnd, Theme.SmallSize, y: -840, box: (980, 90), color: Theme.InkSoft),
             Ui.Button("completeBtn", Texts.DressUpDoneLabel, (420, 140), y: -500).Hidden());
 
         // The buttons were made from this content; the panel binds them from the same.

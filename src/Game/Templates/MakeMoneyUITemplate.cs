@@ -12,7 +12,6 @@ public static class MakeMoneyUITemplate
     private static readonly Color Awning = Color.FromHex("#E85D5D");
     private static readonly Color Wood = Color.FromHex("#B97A45");
     private static readonly Color WoodDark = Color.FromHex("#8E5A2B");
-    private static readonly Color Plate = Color.FromHex("#FFFFFF");
     private static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.78f);
     private static readonly Color TipDot = Color.FromHex("#E84545");
 
@@ -26,12 +25,13 @@ public static class MakeMoneyUITemplate
             Ui.Box("moneyCard", (520, 170), Theme.Cream,
                     Ui.Image("coin", Texts.MakeMoneyCoinSprite, (96, 96), x: -200, y: 20),
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
-                    Ui.Text("totalAddText", Texts.ResetText, Theme.SmallSize * 0.8f, y: -50, box: (480, 48), color: Theme.InkSoft))
+                    Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft))
                 .At(250, 620),
-            Ui.Node("tripleBar", (760, 48),
-                Ui.Box("track", (760, 48), Theme.CreamDeep),
-                Bar("tripleMoneyTimer", (740, 32), Theme.Berry),
-                Ui.Text("tripleLabel", Texts.TripleIncomeLabel, 30, box: (740, 44), color: Theme.Ink)).At(0, 490),
+            // A flat, thin timer strip under the cards, so it never reads as a button.
+            Ui.Node("tripleBar", (760, 40),
+                Ui.Solid("track", Theme.CreamDeep, (760, 12), y: -14),
+                Ui.Solid("tripleMoneyTimer", Theme.Berry, (760, 12), y: -14).Bar(),
+                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, 26, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
                 {
@@ -42,7 +42,7 @@ public static class MakeMoneyUITemplate
                 .At(0, 320),
             Ui.Node("secNumberParent", (10, 10)).At(230, 360),
             Ui.Node("pl", (320, 360),
-                Ui.Box("plate", (320, 70), Plate).At(0, -130),
+                Ui.Image("plate", Texts.PlateSprite, (320, 110), y: -130),
                 Ui.Node("pancakePoolList", (240, 300),
                     PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))).At(330, -150),
             Ui.Node("pot", (560, 560),
@@ -66,7 +66,7 @@ public static class MakeMoneyUITemplate
             Ui.Node("redPacket", (170, 230),
                 Ui.IconButton("hb", Texts.RedpacketSprite, (170, 170), y: 30, style: ButtonStyle.Video),
                 Ui.Box("hbTrack", (160, 30), Theme.CreamDeep).At(0, -80),
-                Bar("hbProgress", (150, 22), Theme.Gold).At(0, -80),
+                Ui.Solid("hbProgress", Theme.Gold, (150, 22)).Bar().At(0, -80),
                 Ui.Text("hbLabel", Texts.RedPacketLabel, 28, y: -115, box: (200, 36))).At(430, 150),
             Ui.Stretch("btns",
                 UpgradeButton(),
@@ -91,14 +91,14 @@ public static class MakeMoneyUITemplate
                 Ui.Node("end", (10, 10)).At(640, 380)),
             Ui.Node("clickNumber", (10, 10)).With<FloatingNumber>(f =>
             {
-                f.FontSize = 64f;
+                f.FontSize = Theme.TitleSize;
                 f.Color = Theme.GoldRim;
                 f.Rise = 200f;
                 f.Spread = 170f;
             }),
             Ui.Node("secNumber", (10, 10)).With<FloatingNumber>(f =>
             {
-                f.FontSize = 48f;
+                f.FontSize = Theme.ButtonSize;
                 f.Color = Theme.MintRim;
                 f.Rise = 90f;
                 f.Spread = 40f;
@@ -131,17 +131,6 @@ public static class MakeMoneyUITemplate
         Ui.Image($"pancake_{i}", Texts.Format(Texts.PancakeFrameFormat, i), (300, 300)).Hidden();
 
     private static SceneObject PileSlot(int i) => Ui.Node($"slot{i}", (200, 200)).At(0, -110 + (i * 30));
-
-    // A bar shown by its fill amount, filling from the left.
-    private static SceneObject Bar(string name, (float W, float H) size, Color color)
-    {
-        var bar = Ui.Solid(name, color, size);
-        var image = bar.GetComponent<Image>()!;
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Horizontal;
-        image.FillAmount = 0f;
-        return bar;
-    }
 
     private static SceneObject Scaled(this SceneObject o, float scale)
     {

@@ -17,7 +17,7 @@ public static class MinigameListUITemplate
                     Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -350, style: ButtonStyle.Secondary)
                         .Add(Ui.VideoMark((640, 160)),
                             Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, x: 40, y: 28, box: (520, 70)),
-                            Ui.Text("upgradeText", Texts.ResetText, Theme.SmallSize * 0.85f, x: 40, y: -32, box: (520, 60))))
+                            Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, x: 40, y: -32, box: (520, 60))))
                 .At(0, 210),
             Ui.Card("minigameCard", (860, 400),
                     Ui.Text("minigamesTitle", Texts.MinigamesTitle, Theme.HeadingSize, y: 140, box: (780, 80)),

@@ -16,6 +16,6 @@ public static class MoneyTreeUITemplate
                 Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -400, style: ButtonStyle.Secondary)
                     .Add(Ui.VideoMark((640, 160)),
                         Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, x: 40, y: 28, box: (520, 70)),
-                        Ui.Text("upgradeText", Texts.ResetText, Theme.SmallSize * 0.85f, x: 40, y: -32, box: (520, 60))),
+                        Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, x: 40, y: -32, box: (520, 60))),
                 Ui.CloseButton(380, 530)));
 }

@@ -93,19 +93,15 @@ public sealed partial class MakeMoneyUI
         dropMoneyObj.SetActive(false);
     }
 
-    /// <summary>The player caught the bag: it goes, and the offer panel opens when it is built.</summary>
+    /// <summary>The player caught the bag: it goes, and the offer panel opens.</summary>
     public void OnShowDropMoney()
     {
         dropMoneyObj.Rect.KillTweens();
         dropMoneyObj.SetActive(false);
         bagFlying = false;
-        if (Templates.Has(Texts.DropMoneyUIPath))
-        {
-            var root = Stage!.Root.ChildCount > 0 ? Stage.Root.GetChild(0) : Stage.Root;
-            var offer = Templates.Instantiate(Texts.DropMoneyUIPath, root);
-            offer.SetActive(true);
-            offer.GetComponentInChildren<IPopup>()?.Open();
-        }
+        var offer = Templates.Instantiate(Texts.DropMoneyUIPath, Stage!.PanelRoot);
+        offer.SetActive(true);
+        offer.GetComponentInChildren<IPopup>()?.Open();
     }
 
     public void UpdateTripleBar()
@@ -113,6 +109,16 @@ public sealed partial class MakeMoneyUI
         if (tripleMoneyTimer != null)
         {
             tripleMoneyTimer.FillAmount = Math.Clamp(GameData.tripleMoneyTime / TripleBarSeconds, 0f, 1f);
+        }
+
+        // The strip is a timer, not a button: it says whether the boost runs and for how long.
+        var seconds = Math.Max(GameData.tripleMoneyTime, 0);
+        if (tripleLabel != null && seconds != tripleLabelSeconds)
+        {
+            tripleLabelSeconds = seconds;
+            tripleLabel.Text = seconds > 0
+                ? Texts.Format(Texts.TripleIncomeRunningFormat, seconds / 60, (seconds % 60).ToString("00", System.Globalization.CultureInfo.CurrentCulture))
+                : Texts.TripleIncomeOffText;
         }
     }
 

@@ -49,6 +49,8 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public Label? secondMoneyCountText;
     public SceneObject secParent = null!;
     public Image? tripleMoneyTimer;
+    public Label? tripleLabel;
+    private int tripleLabelSeconds = -1;
     public Label? clickMoneyText;
     public SceneObject dropMoneyObj = null!;
     public SceneObject dropMoneyPoint = null!;
@@ -92,6 +94,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         FindParts();
         GameData.OnMoneyTap += OnMoneyTapped;
         GameData.OnMoneyChanged += RefreshMoneyTexts;
+        GameData.OnMoneyChanged += FollowRentMoney;
         GameData.OnSecChanged += RebuildSecFigures;
         GameData.OnShopClosed += CheckPlot;
         GameData.OnIncomeChanged += RefreshAll;
@@ -150,6 +153,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     {
         GameData.OnMoneyTap -= OnMoneyTapped;
         GameData.OnMoneyChanged -= RefreshMoneyTexts;
+        GameData.OnMoneyChanged -= FollowRentMoney;
         GameData.OnSecChanged -= RebuildSecFigures;
         GameData.OnShopClosed -= CheckPlot;
         GameData.OnIncomeChanged -= RefreshAll;
@@ -219,6 +223,15 @@ public sealed partial class MakeMoneyUI : PopupPanel
         if (perSecondLabel != null)
         {
             perSecondLabel.Color = spend > 0d ? SpendColor : IncomeLabelColor;
+        }
+    }
+
+    // While the rent is being saved the HUD counts the same money the card shows, spending included.
+    private void FollowRentMoney()
+    {
+        if (GameData.playerInfo.currentPlot == 2 && GameData.playerInfo.currentPlotStep == 4)
+        {
+            SetHudMoney();
         }
     }
 
@@ -405,6 +418,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         perSecondLabel = Comp<Label>(nameof(perSecondLabel));
         secParent = Part(nameof(secParent));
         tripleMoneyTimer = Comp<Image>(nameof(tripleMoneyTimer));
+        tripleLabel = Comp<Label>(nameof(tripleLabel));
         clickMoneyText = Comp<Label>(nameof(clickMoneyText));
         dropMoneyObj = Part(nameof(dropMoneyObj));
         dropMoneyPoint = Part(nameof(dropMoneyPoint));
