@@ -45,31 +45,31 @@ public static class Program
         Texts.ContentRoot = GameWindow.ContentRoot;
 
         // The tuning is read before the save is touched: a broken install must leave the save folder as it was.
-        GameSettings? tuning = null;
-        if (!options.Demo)
+        GameSettings tuning;
+        try
         {
-            try
+            tuning = GameSettingsLoader.Load(Path.Combine(GameWindow.ContentRoot, GameSettingsLoader.FileName));
+        }
+        catch (GameSettingsException e)
+        {
+            foreach (var problem in e.Problems)
             {
-                tuning = GameSettingsLoader.Load(Path.Combine(GameWindow.ContentRoot, GameSettingsLoader.FileName));
+                Log.Error(problem);
             }
-            catch (GameSettingsException e)
-            {
-                foreach (var problem in e.Problems)
-                {
-                    Log.Error(problem);
-                }
 
-                Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
-                return 1;
-            }
+            Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
+            return 1;
         }
 
         using var signals = new QuitSignals();
 
+        // A template preview plays on a seeded game in memory and leaves the saved game alone.
+        var preview = options.Template is not null;
+
         // The save's folder lock comes before the window: a second copy must not touch the save at all.
         ISaveStore? store = null;
         var inUse = false;
-        if (!options.Demo)
+        if (!preview)
         {
             try
             {
@@ -95,23 +95,28 @@ public static class Program
             {
                 host = new MessageHost(Texts.SaveInUseMessage);
             }
-            else if (options.Demo)
-            {
-                host = new DemoHost(options, window.Audio!, Path.Combine(GameWindow.ContentRoot, "Sprites"));
-            }
             else
             {
-                host = new GameHost(new GameHostOptions
+                var game = new GameHost(new GameHostOptions
                 {
-                    Store = store!,
+                    Store = preview ? TemplatePreview.Store(options.At.Chapter, options.At.Step) : store!,
                     Clock = new SystemWallClock(),
-                    Seed = options.Seed,
+                    Seed = options.Seed ?? (preview ? 1 : null),
                     AdMode = options.Ads,
                     Audio = window.Audio!,
                     Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
                     ContentRoot = GameWindow.ContentRoot,
                     Tuning = tuning,
                 });
+                if (preview)
+                {
+                    // The scene sets itself up on its first frames; the template goes on top of it.
+                    game.Step(1 / 60.0);
+                    game.Step(1 / 60.0);
+                    TemplatePreview.Open(game, options.Template!);
+                }
+
+                host = game;
             }
 
             var code = window.Run(host, signals);

@@ -97,7 +97,7 @@ public sealed partial class GameController : Component
 
         var canvas = Stage.Root;
         debugConsole = canvas.GetComponent<DebugConsole>();
-        popupRoot = canvas.ChildCount > 0 ? canvas.GetChild(0) : canvas;
+        popupRoot = Stage.PanelRoot;
 
         GameData.OnExpTap += OnExpClick;
         GameData.OnMoneyTap += OnMoneyClick;

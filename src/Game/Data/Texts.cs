@@ -172,6 +172,7 @@ public static class Texts
     public static string LevelUpVideoLabel => Get();
 
     // ---- Template paths
+    public static string TemplatePathFormat => Get();
     public static string ToastPath => Get();
     public static string RewardUIPath => Get();
     public static string DialogUIPath => Get();

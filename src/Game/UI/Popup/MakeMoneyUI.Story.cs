@@ -80,11 +80,10 @@ public sealed partial class MakeMoneyUI
             boostBtns.SetActive(plot >= 3);
             foreach (var b in boostBtns.Children)
             {
-                b.SetActive(IsBuilt(b));
+                b.SetActive(true);
             }
         }
 
-        HideUnbuiltShops();
         RefreshAll();
         CheckPlot();
     }
@@ -377,19 +376,4 @@ public sealed partial class MakeMoneyUI
         FindButton(buttonName)?.SetActive(true);
         Highlight(buttonName);
     }
-
-    // The shops that are not built yet keep their buttons out of sight.
-    private void HideUnbuiltShops()
-    {
-        foreach (var b in btns)
-        {
-            if (!IsBuilt(b))
-            {
-                b.SetActive(false);
-            }
-        }
-    }
-
-    private static bool IsBuilt(SceneObject button) =>
-        button.GetComponent<Engine.Widgets.PopupOpener>() is not { } opener || Engine.Resources.Templates.Has(opener.TemplatePath);
 }
