@@ -129,6 +129,8 @@ public static class Texts
     // ---- Used on several screens
     public static string DefaultOutfitId => Get();
     public static string LevelUpFormat => Get();
+    public static string StallLevelGiftFormat => Get();
+    public static string GiftMoneyDescFormat => Get();
     public static string ExpTag => Get();
     public static string MoneyTag => Get();
     public static string ChallengeTag => Get();
@@ -245,6 +247,8 @@ public static class Texts
     public static string NewPrinterSprite => Get();
     public static string TutorialFingerSprite => Get();
     public static string CloseIcon => Get();
+    public static string VideoIcon => Get();
+    public static string DoubleMoneyIcon => Get();
     public static string ExpIcon => Get();
     public static string MoneyIcon => Get();
     public static string CarIcon => Get();
@@ -319,6 +323,10 @@ public static class Texts
     // ---- AutoClickUI
     public static string AutoIntervalChangeFormat => Get();
     public static string AutoIntervalFormat => Get();
+    public static string AutoTapEveryFormat => Get();
+    public static string AutoTapsPerSecondFormat => Get();
+    public static string AutoOffText => Get();
+    public static string ExpTapCostFormat => Get();
     public static string AutoClickTitle => Get();
     public static string AutoClickMessage => Get();
 
@@ -477,6 +485,7 @@ public static class Texts
     public static string ExpFormat => Get();
     public static string ExpNumberFormat => Get();
     public static string ExpTapFormat => Get();
+    public static string MoneySpentFormat => Get();
     public static string SceneUpgradeAffordableSprite => Get();
     public static string SceneUpgradeUnaffordableSprite => Get();
     public static string ExpClickTipText => Get();
@@ -560,6 +569,7 @@ public static class Texts
     public static string MissionButtonLabel => Get();
     public static string PerTapLabel => Get();
     public static string PerSecondLabel => Get();
+    public static string PerSecondStudyFormat => Get();
     public static string TripleIncomeOffText => Get();
     public static string TripleIncomeRunningFormat => Get();
     public static string RedPacketLabel => Get();
@@ -577,6 +587,7 @@ public static class Texts
     public static string BonusListTitle => Get();
     public static string BonusListMessage => Get();
     public static string BonusCollectLabel => Get();
+    public static string BonusCollectFormat => Get();
 
     /// <summary>Bonus list: heading of the mini-game buttons.</summary>
     public static string MinigamesTitle => Get();

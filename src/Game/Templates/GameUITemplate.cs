@@ -41,6 +41,7 @@ public static class GameUITemplate
                 .With<CanvasGroup>(g => g.BlocksRaycasts = false)
                 .Hidden(),
             StatsBar(),
+            Ui.Text("expCostText", Texts.ResetText, Theme.TinySize, x: 170, y: 690, box: (600, 56), color: Theme.BerryRim).Hidden(),
             Profile(),
             Ui.Stretch("sideBtns",
                 SideButton("wardrobeButton", Texts.WardrobeIcon, Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
@@ -58,6 +59,14 @@ public static class GameUITemplate
                 {
                     n.FontSize = Theme.HeadingSize;
                     n.Color = Theme.Berry;
+                    n.Spread = 160f;
+                }),
+                Ui.Stretch("spendNumber").With<FloatingNumber>(n =>
+                {
+                    n.FontSize = Theme.BodySize;
+                    n.Color = Theme.BerryRim;
+                    n.Rise = -90f;
+                    n.Spread = 60f;
                 })));
     }
 

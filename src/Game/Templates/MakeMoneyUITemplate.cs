@@ -75,12 +75,12 @@ public static class MakeMoneyUITemplate
                 ShopButton(Texts.CarShopButtonName, Texts.CarIcon, -200, Texts.CarsButtonLabel, "carTip").Opens(Texts.CarShopUIPath),
                 ShopButton(Texts.HouseShopButtonName, Texts.HouseIcon, 0, Texts.HousesButtonLabel, "houseTip").Opens(Texts.HouseShopUIPath),
                 ShopButton(Texts.ChallengeButtonName, Texts.ChallengeIcon, 200, Texts.RaceButtonLabel, null).Opens(Texts.ChallengeListUIPath),
-                ShopButton(Texts.MissionButtonName, Texts.StoryIcon, 400, Texts.MissionButtonLabel, null)),
+                ShopButton(Texts.MissionButtonName, Texts.StarSprite, 400, Texts.MissionButtonLabel, null)),
             // The boosts of the stall, down the left side once the first lesson is over.
             Ui.Stretch("boostBtns",
                 Ui.IconButton("autoMoneyButton", Texts.BoostIcon, (120, 120), -460, 470, Texts.MoneyAutoLabel).Opens(Texts.AutoMoneyClickUIPath),
-                Ui.IconButton("doubleMoneyButton", Texts.LevelIcon, (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
-                Ui.IconButton("tripleIncomeButton", Texts.MoneyIcon, (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
+                Ui.IconButton("doubleMoneyButton", Texts.DoubleMoneyIcon, (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
+                Ui.IconButton("tripleIncomeButton", Texts.RewardTripleSprite, (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
                 Ui.IconButton("moneyTreeButton", Texts.TreeIcon, (120, 120), -460, -25, Texts.MoneyTreeLabel).Opens(Texts.MoneyTreeUIPath),
                 Ui.IconButton("bonusListButton", Texts.GiftIcon, (120, 120), -460, -190, Texts.BonusListLabel).Opens(Texts.MinigameListUIPath)),
             Ui.IconButton("dropMoneyObj", Texts.MoneybagSprite, (170, 170), style: ButtonStyle.Primary).Hidden(),
@@ -94,12 +94,14 @@ public static class MakeMoneyUITemplate
                 f.FontSize = Theme.TitleSize;
                 f.Color = Theme.GoldRim;
                 f.Rise = 200f;
+                f.Spread = 170f;
             }),
             Ui.Node("secNumber", (10, 10)).With<FloatingNumber>(f =>
             {
                 f.FontSize = Theme.ButtonSize;
                 f.Color = Theme.MintRim;
                 f.Rise = 90f;
+                f.Spread = 40f;
             }),
             PotPanel());
 

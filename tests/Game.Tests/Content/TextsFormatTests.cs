@@ -22,7 +22,7 @@ public sealed partial class TextsFormatTests
         ("videoProgressFormat", 2),
         ("shopUnlockLevelFormat", 1),
         ("expFormat", 2),
-        ("expTapFormat", 2),
+        ("expTapFormat", 1),
         ("autoIntervalChangeFormat", 2),
         ("autoIntervalFormat", 1),
         ("doubleExpNextFormat", 1),
@@ -60,6 +60,14 @@ public sealed partial class TextsFormatTests
         ("challengeIconFormat", 1),
         ("returnCounterFormat", 2),
         ("templateMissingFormat", 1),
+        ("stallLevelGiftFormat", 2),
+        ("giftMoneyDescFormat", 2),
+        ("autoTapEveryFormat", 1),
+        ("autoTapsPerSecondFormat", 1),
+        ("expTapCostFormat", 1),
+        ("bonusCollectFormat", 1),
+        ("moneySpentFormat", 1),
+        ("perSecondStudyFormat", 1),
     ];
 
     public static TheoryData<string, int> Formats()

@@ -40,6 +40,12 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public Label? upgradeCostText;
     public Button? hb;
     public Label? clickMoneyCountText;
+
+    /// <summary>"per second", or what automatic study taps take each second while they run.</summary>
+    public Label? perSecondLabel;
+
+    private static readonly Color SpendColor = Color.FromHex("#B8485E");
+    private static readonly Color IncomeLabelColor = Color.FromHex("#8A6A55");
     public Label? secondMoneyCountText;
     public SceneObject secParent = null!;
     public Image? tripleMoneyTimer;
@@ -207,8 +213,17 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public void RefreshMoneyTexts()
     {
         SetText(moneyText, GameData.FormatNumber(GameData.playerInfo.money));
-        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney()));
+        // What one tap really pays: bonuses, triple income and the money multiplier.
+        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney() * GameData.makeMoneyInfo.doubleMoneyLevel));
         SetText(secondMoneyCountText, GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome));
+
+        // Automatic study taps spend money all the time: say so beside the income, not only in the falling balance.
+        var spend = GameData.GetAutoExpSpendPerSecond();
+        SetText(perSecondLabel, spend > 0d ? Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)) : Texts.PerSecondLabel);
+        if (perSecondLabel != null)
+        {
+            perSecondLabel.Color = spend > 0d ? SpendColor : IncomeLabelColor;
+        }
     }
 
     // While the rent is being saved the HUD counts the same money the card shows, spending included.
@@ -400,6 +415,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         hb = Comp<Button>(nameof(hb));
         clickMoneyCountText = Comp<Label>(nameof(clickMoneyCountText));
         secondMoneyCountText = Comp<Label>(nameof(secondMoneyCountText));
+        perSecondLabel = Comp<Label>(nameof(perSecondLabel));
         secParent = Part(nameof(secParent));
         tripleMoneyTimer = Comp<Image>(nameof(tripleMoneyTimer));
         tripleLabel = Comp<Label>(nameof(tripleLabel));
