@@ -204,7 +204,7 @@ public static class GameData
     public static bool isOfflineEarnChecked { get => State.Value.isOfflineEarnChecked; set => State.Value.isOfflineEarnChecked = value; }
 
     // The quit time the save held when this run began: kept before the run's first save moves it on.
-    private static string? startQuitTime;
+    private static string? startQuitTime { get => State.Value.startQuitTime; set => State.Value.startQuitTime = value; }
 
     // ---- Raising events.
     public static void RaiseExpChanged() => Raise(State.Value.OnExpChanged, nameof(OnExpChanged));
