@@ -1,6 +1,7 @@
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Platform;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop;
@@ -65,8 +66,11 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Runs until the window closes or the frame count is reached; returns the exit code.</summary>
-    public int Run(IGameHost host)
+    /// <summary>
+    /// Runs until the window closes, the frame count is reached or <paramref name="signals"/> asks to quit; returns
+    /// the exit code. Every way out saves as a pause does, the X display going away included.
+    /// </summary>
+    public int Run(IGameHost host, QuitSignals? signals = null)
     {
         if (_renderer is null || Audio is null)
         {
@@ -80,8 +84,9 @@ public sealed class GameWindow : IDisposable
         var everFocused = false;
         var exitCode = 0;
         var empty = new DrawList();
+        DisplayConnection.OnLost(() => End(host));
 
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && signals?.Received is null)
         {
             stats.BeginFrame();
             var dt = frames == 0 ? 1 / 60.0 : Raylib.GetFrameTime();
@@ -141,9 +146,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
-        // Closing is a pause first (the game saves), then the quit.
-        Guard("pause before quit", () => host.FocusChanged(false));
-        Guard("quit", host.Quit);
+        End(host);
 
         if (_options.Bench is not null)
         {
@@ -201,6 +204,13 @@ public sealed class GameWindow : IDisposable
         }
 
         return ok;
+    }
+
+    // Closing is a pause first (the game saves), then the quit.
+    private static void End(IGameHost host)
+    {
+        Guard("pause before quit", () => host.FocusChanged(false));
+        Guard("quit", host.Quit);
     }
 
     private static void Guard(string what, Action action)

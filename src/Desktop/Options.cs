@@ -24,8 +24,11 @@ public sealed record Options
     /// <summary>Frames to measure with the frame cap lifted; prints the figures and quits.</summary>
     public int? Bench { get; init; }
 
-    /// <summary>Runs the renderer demonstration instead of the game.</summary>
-    public bool Demo { get; init; }
+    /// <summary>A template to open on its own, on a game in memory, instead of the saved game.</summary>
+    public string? Template { get; init; }
+
+    /// <summary>The story position (chapter, step) of the --template game.</summary>
+    public (int Chapter, int Step) At { get; init; }
 
     public bool Help { get; init; }
 
@@ -43,7 +46,8 @@ public sealed record Options
           --screenshot FILE   save the last frame as a PNG (with --frames; default 60 frames)
           --frames N          draw N frames, then quit
           --bench N           draw N frames as fast as possible and print frame figures
-          --demo              show the renderer demonstration screen
+          --template PATH     open one template (e.g. Prefabs/SettingUI or SettingUI) on a game in memory
+          --at CHAPTER,STEP   the story position of the --template game (default 0,0)
           --tap X,Y@F         tap the canvas point X,Y (of 1080x1920, y down) on frame F; may repeat
           --help              show this text
         """;
@@ -53,6 +57,7 @@ public sealed record Options
     {
         options = new Options();
         error = "";
+        var atGiven = false;
         for (var i = 0; i < args.Count; i++)
         {
             var arg = args[i];
@@ -72,8 +77,26 @@ public sealed record Options
                 case "--help" or "-h":
                     options = options with { Help = true };
                     break;
-                case "--demo":
-                    options = options with { Demo = true };
+                case "--template":
+                    var template = Value();
+                    if (string.IsNullOrWhiteSpace(template))
+                    {
+                        error = "--template needs a template path, e.g. Prefabs/SettingUI";
+                        return false;
+                    }
+
+                    options = options with { Template = template };
+                    break;
+                case "--at":
+                    var atText = Value();
+                    if (!TryParsePosition(atText, out var at))
+                    {
+                        error = $"--at needs CHAPTER,STEP with both 0 or more, e.g. 5,7 (got '{atText}')";
+                        return false;
+                    }
+
+                    options = options with { At = at };
+                    atGiven = true;
                     break;
                 case "--save-dir":
                     var dir = Value();
@@ -151,11 +174,32 @@ public sealed record Options
             }
         }
 
+        if (atGiven && options.Template is null)
+        {
+            error = "--at goes with --template";
+            return false;
+        }
+
         if (options.Screenshot is not null && options.Frames is null)
         {
             options = options with { Frames = 60 };
         }
 
+        return true;
+    }
+
+    private static bool TryParsePosition(string? text, out (int Chapter, int Step) position)
+    {
+        position = default;
+        var parts = text?.Split(',');
+        if (parts is not { Length: 2 }
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var chapter)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var step))
+        {
+            return false;
+        }
+
+        position = (chapter, step);
         return true;
     }
 

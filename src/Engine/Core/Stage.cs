@@ -46,6 +46,9 @@ public sealed class Stage
     /// <summary>The root canvas object, 1080 × 1920, its pivot at the canvas centre.</summary>
     public SceneObject Root { get; }
 
+    /// <summary>The panel root: the canvas's first child, under which every panel is made (the canvas itself while it has none).</summary>
+    public SceneObject PanelRoot => Root.ChildCount > 0 ? Root.GetChild(0) : Root;
+
     public StageTime Time { get; } = new();
 
     public IWallClock WallClock { get; set; }

@@ -21,8 +21,7 @@ public sealed class PopupOpener : Component
             return null;
         }
 
-        var root = stage.Root.ChildCount > 0 ? stage.Root.GetChild(0) : stage.Root;
-        var panel = Templates.Instantiate(TemplatePath, root);
+        var panel = Templates.Instantiate(TemplatePath, stage.PanelRoot);
         panel.SetActive(true);
         panel.GetComponentInChildren<IPopup>()?.Open();
         return panel;

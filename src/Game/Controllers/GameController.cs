@@ -97,7 +97,7 @@ public sealed partial class GameController : Component
 
         var canvas = Stage.Root;
         debugConsole = canvas.GetComponent<DebugConsole>();
-        popupRoot = canvas.ChildCount > 0 ? canvas.GetChild(0) : canvas;
+        popupRoot = Stage.PanelRoot;
 
         GameData.OnExpTap += OnExpClick;
         GameData.OnMoneyTap += OnMoneyClick;
@@ -150,6 +150,10 @@ public sealed partial class GameController : Component
         {
             ShowMainScreen();
         }
+
+        // Over the first screen, so the player sees it.
+        yield return Wait.Frame;
+        NoticeSaveProblem();
     }
 
     private void LoadSharedTemplates()

@@ -171,6 +171,7 @@ public static class Texts
     public static string LevelUpVideoLabel => Get();
 
     // ---- Template paths
+    public static string TemplatePathFormat => Get();
     public static string ToastPath => Get();
     public static string RewardUIPath => Get();
     public static string DialogUIPath => Get();
@@ -814,4 +815,8 @@ public static class Texts
     public static string SpotlightHoleCountProperty => Get();
     public static string SpotlightSmoothnessProperty => Get();
     public static string SpotlightTooManyHolesFormat => Get();
+
+    // ---- Saving
+    public static string SaveInUseMessage => Get();
+    public static string SaveNotWrittenNotice => Get();
 }

@@ -45,7 +45,7 @@ public static class AIPrinterUITemplate
                 .Hidden(),
             Ui.IconButton("galleryButton", Texts.GallerySprite, (190, 190), 340, -640, caption: Texts.GalleryButtonLabel),
             Ui.Button("printerListButton", Texts.PrinterListButtonLabel, (440, 130), y: -880, style: ButtonStyle.Secondary)
-                .Add(Ui.Text("newPrinter", Texts.NewPrinterBadge, Theme.SmallSize * 0.8f, x: 200, y: 55, box: (110, 50), color: Theme.Berry).Hidden()),
+                .Add(Ui.Text("newPrinter", Texts.NewPrinterBadge, Theme.TinySize, x: 200, y: 55, box: (110, 50), color: Theme.Berry).Hidden()),
             printerPanel,
             View("pigGetMoneyPanel", (860, 820),
                 Ui.Text("pigTitle", Texts.PiggyCollectTitle, Theme.HeadingSize, y: 320),

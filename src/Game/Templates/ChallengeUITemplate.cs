@@ -76,21 +76,10 @@ public static class ChallengeUITemplate
     {
         var track = Ui.Node(name, (TrackLength, 20),
             Ui.Box("trackBack", (TrackLength + 8, 26), Theme.CreamDeep),
-            Bar(bar, fill, fromRight),
+            Ui.Solid(bar, fill, (TrackLength, 18)).Bar(fromEnd: fromRight),
             Picture(icon, (40, 40), iconSprite).At(fromRight ? TrackLength / 2 : -TrackLength / 2, 0));
         track.Rect.LocalScale = new Vector3(TrackScale, TrackScale, 1f);
         return track;
-    }
-
-    private static SceneObject Bar(string name, Color fill, bool fromRight)
-    {
-        var bar = Ui.Solid(name, fill, (TrackLength, 18));
-        var image = bar.GetComponent<Image>()!;
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Horizontal;
-        image.FillOrigin = fromRight ? 1 : 0;
-        image.FillAmount = 0f;
-        return bar;
     }
 
     /// <summary>A picture the panel fills in when it is set up (empty until then unless given).</summary>

@@ -19,11 +19,11 @@ public static class ClothShopItemTemplate
                     .Hidden(),
                 Ui.Button("changeBtn", Texts.WearLabel, (250, 120), x: 280).Hidden(),
                 Ui.Button("videoBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Video)
-                    .Add(Ui.Text("videoLabel", Texts.WatchVideoLabel, Theme.SmallSize * 0.85f, y: 24, box: (240, 50), color: Theme.White),
-                        Ui.Text("unlockVideoText", Texts.ResetText, Theme.SmallSize * 0.85f, y: -26, box: (240, 50), color: Theme.White))
+                    .Add(Ui.Text("videoLabel", Texts.WatchVideoLabel, Theme.NoteSize, y: 24, box: (240, 50), color: Theme.White),
+                        Ui.Text("unlockVideoText", Texts.ResetText, Theme.NoteSize, y: -26, box: (240, 50), color: Theme.White))
                     .Hidden(),
                 Ui.Button("levelBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Plain)
-                    .Add(Ui.Text("unlockLevelText", Texts.ResetText, Theme.SmallSize * 0.8f, box: (230, 120)))
+                    .Add(Ui.Text("unlockLevelText", Texts.ResetText, Theme.TinySize, box: (230, 120)))
                     .Hidden())
             .With<ClothShopItem>()
             .Hidden();

@@ -21,7 +21,7 @@ public static class ComeHomeUITemplate
             Ui.Image("star2", Texts.StarSprite, (50, 50), x: 300, y: 860).With<IdlePulse>(),
             Ui.Image("star3", Texts.SparkleSprite, (60, 60), x: -300, y: 120).With<IdlePulse>(),
             Ui.Image("logo", Texts.PancakeSprite, (460, 460), y: 200).With<IdlePulse>(),
-            Ui.Text("title", Texts.GameTitle, Theme.TitleSize * 1.3f, y: 730, color: Theme.Gold),
+            Ui.Text("title", Texts.GameTitle, Theme.DisplaySize, y: 730, color: Theme.Gold),
             // Zoomed to 1.2 the picture fills the whole screen, so the title screen is gone behind it.
             Ui.Solid("main", PictureSky, (900, 1600))
                 .Add(

@@ -29,7 +29,7 @@ public static class GameUITemplate
     public static SceneObject Build()
     {
         var dirt = DirtPlaces.Select((p, i) => DirtPiece($"rubbish{i}", p.X, p.Y)).ToArray();
-        var root = Ui.Panel<GameUI>("GameUI",
+        return Ui.Panel<GameUI>("GameUI",
             Room(),
             Ui.Stretch("scenesUpgradeObj", SceneObjects()),
             Ui.Image("girl", Texts.OutfitSpriteFolder + Texts.DefaultOutfitId, (480, 480), y: -250),
@@ -59,17 +59,6 @@ public static class GameUITemplate
                     n.FontSize = Theme.HeadingSize;
                     n.Color = Theme.Berry;
                 })));
-
-        // Each broom reports to this screen and may sweep any piece.
-        var screen = root.GetComponent<GameUI>();
-        var targets = dirt.Select(d => d.Find("hitArea")!.Rect).ToList();
-        foreach (var broom in root.GetComponentsInChildren<Broom>(includeInactive: true))
-        {
-            broom.gameUI = screen;
-            broom.targets = targets;
-        }
-
-        return root;
     }
 
     private static SceneObject Room() =>
@@ -123,12 +112,12 @@ public static class GameUITemplate
     private static SceneObject StatsBar() =>
         Ui.Card("statsBar", (1020, 210),
                 Ui.Box("levelBadge", (160, 160), Theme.Gold,
-                        Ui.Text("levelPrefix", Texts.LevelPrefix, Theme.SmallSize * 0.8f, y: 45, box: (150, 50)),
+                        Ui.Text("levelPrefix", Texts.LevelPrefix, Theme.TinySize, y: 45, box: (150, 50)),
                         Ui.Text("level", Texts.ResetText, Theme.TitleSize, y: -12, box: (150, 80)))
                     .At(-405, 0),
                 Ui.Text("exp", Texts.ResetText, Theme.SmallSize, x: -95, y: 42, box: (430, 60)),
                 Ui.Box("expBar", (430, 46), BarTrack,
-                        Filled(Ui.Solid("expProgressImage", Theme.Mint, (410, 30))))
+                        Ui.Solid("expProgressImage", Theme.Mint, (410, 30)).Bar(amount: 1f))
                     .At(-95, -38),
                 Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 170),
                 Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 370, box: (290, 80), align: TextAlign.Left))
@@ -146,7 +135,7 @@ public static class GameUITemplate
     private static SceneObject SceneUpgradeButton() =>
         Ui.Image("scenesUpgradeBtn", Texts.SceneUpgradeUnaffordableSprite, (170, 170), x: -430, y: -560, raycast: true)
             .With<Button>()
-            .Add(Ui.Text("caption", Texts.MainSceneUpgradeLabel, Theme.SmallSize * 0.8f, y: -110, box: (260, 56)));
+            .Add(Ui.Text("caption", Texts.MainSceneUpgradeLabel, Theme.TinySize, y: -110, box: (260, 56)));
 
     private static SceneObject BottomBar() =>
         Ui.Box("bottomObj", (1080, 250), Theme.Cream,
@@ -155,10 +144,4 @@ public static class GameUITemplate
                     Ui.Button(Texts.MoneyScreenButtonName, Texts.MainMoneyLabel, (520, 150), y: 10).Opens(Texts.MakeMoneyUIPath),
                     Ui.IconButton("missionButton", Texts.StarSprite, (130, 130), 390, 20, Texts.MainMissionLabel)))
             .At(0, -835);
-
-    private static SceneObject Filled(SceneObject bar)
-    {
-        bar.GetComponent<Image>()!.Type = ImageType.Filled;
-        return bar;
-    }
 }

@@ -9,11 +9,11 @@ public static class HouseShopUITemplate
                     Ui.Image("titleIcon", Texts.HouseIcon, (110, 110), x: -300, y: 715),
                     Ui.Text("title", Texts.HouseShopTitle, Theme.TitleSize, y: 715, box: (560, 100)),
                     Ui.Box("costBox", (420, 150), Theme.CreamDeep,
-                            Ui.Text("costCaption", Texts.HouseCostCaption, Theme.SmallSize * 0.9f, y: 38, box: (400, 56), color: Theme.InkSoft),
+                            Ui.Text("costCaption", Texts.HouseCostCaption, Theme.CaptionSize, y: 38, box: (400, 56), color: Theme.InkSoft),
                             Ui.Text("costText", Texts.ResetText, Theme.HeadingSize, y: -25, box: (400, 70)))
                         .At(-220, 570),
                     Ui.Box("bankBox", (420, 150), Theme.CreamDeep,
-                            Ui.Text("bankCaption", Texts.HouseBankCaption, Theme.SmallSize * 0.9f, y: 38, box: (400, 56), color: Theme.InkSoft),
+                            Ui.Text("bankCaption", Texts.HouseBankCaption, Theme.CaptionSize, y: 38, box: (400, 56), color: Theme.InkSoft),
                             Ui.Text("incomeText", Texts.ResetText, Theme.HeadingSize, y: -25, box: (400, 70)))
                         .At(220, 570),
                     Ui.Button("collectButton", Texts.HouseCollectLabel, (440, 110), y: 425, style: ButtonStyle.Secondary),

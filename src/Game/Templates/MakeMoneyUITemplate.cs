@@ -26,11 +26,11 @@ public static class MakeMoneyUITemplate
             Ui.Box("moneyCard", (520, 170), Theme.Cream,
                     Ui.Image("coin", Texts.MakeMoneyCoinSprite, (96, 96), x: -200, y: 20),
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
-                    Ui.Text("totalAddText", Texts.ResetText, Theme.SmallSize * 0.8f, y: -50, box: (480, 48), color: Theme.InkSoft))
+                    Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft))
                 .At(250, 620),
             Ui.Node("tripleBar", (760, 48),
                 Ui.Box("track", (760, 48), Theme.CreamDeep),
-                Bar("tripleMoneyTimer", (740, 32), Theme.Berry),
+                Ui.Solid("tripleMoneyTimer", Theme.Berry, (740, 32)).Bar(),
                 Ui.Text("tripleLabel", Texts.TripleIncomeLabel, 30, box: (740, 44), color: Theme.Ink)).At(0, 490),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
@@ -66,7 +66,7 @@ public static class MakeMoneyUITemplate
             Ui.Node("redPacket", (170, 230),
                 Ui.IconButton("hb", Texts.RedpacketSprite, (170, 170), y: 30, style: ButtonStyle.Video),
                 Ui.Box("hbTrack", (160, 30), Theme.CreamDeep).At(0, -80),
-                Bar("hbProgress", (150, 22), Theme.Gold).At(0, -80),
+                Ui.Solid("hbProgress", Theme.Gold, (150, 22)).Bar().At(0, -80),
                 Ui.Text("hbLabel", Texts.RedPacketLabel, 28, y: -115, box: (200, 36))).At(430, 150),
             Ui.Stretch("btns",
                 UpgradeButton(),
@@ -91,13 +91,13 @@ public static class MakeMoneyUITemplate
                 Ui.Node("end", (10, 10)).At(640, 380)),
             Ui.Node("clickNumber", (10, 10)).With<FloatingNumber>(f =>
             {
-                f.FontSize = 64f;
+                f.FontSize = Theme.TitleSize;
                 f.Color = Theme.GoldRim;
                 f.Rise = 200f;
             }),
             Ui.Node("secNumber", (10, 10)).With<FloatingNumber>(f =>
             {
-                f.FontSize = 48f;
+                f.FontSize = Theme.ButtonSize;
                 f.Color = Theme.MintRim;
                 f.Rise = 90f;
             }),
@@ -129,17 +129,6 @@ public static class MakeMoneyUITemplate
         Ui.Image($"pancake_{i}", Texts.Format(Texts.PancakeFrameFormat, i), (300, 300)).Hidden();
 
     private static SceneObject PileSlot(int i) => Ui.Node($"slot{i}", (200, 200)).At(0, -110 + (i * 30));
-
-    // A bar shown by its fill amount, filling from the left.
-    private static SceneObject Bar(string name, (float W, float H) size, Color color)
-    {
-        var bar = Ui.Solid(name, color, size);
-        var image = bar.GetComponent<Image>()!;
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Horizontal;
-        image.FillAmount = 0f;
-        return bar;
-    }
 
     private static SceneObject Scaled(this SceneObject o, float scale)
     {

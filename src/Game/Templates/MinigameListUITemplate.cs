@@ -16,7 +16,7 @@ public static class MinigameListUITemplate
                     Ui.Button("moneyButton", Texts.BonusCollectLabel, (560, 140), y: -150, style: ButtonStyle.Video),
                     Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -350, style: ButtonStyle.Secondary)
                         .Add(Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, y: 28, box: (600, 70)),
-                            Ui.Text("upgradeText", Texts.ResetText, Theme.SmallSize * 0.85f, y: -32, box: (600, 60))))
+                            Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, y: -32, box: (600, 60))))
                 .At(0, 210),
             Ui.Card("minigameCard", (860, 400),
                     Ui.Text("minigamesTitle", Texts.MinigamesTitle, Theme.HeadingSize, y: 140, box: (780, 80)),

@@ -27,7 +27,7 @@ public static class MinigameResultUITemplate
                     Ui.Image("winPicture", Texts.RewardLightSprite, (760, 760), x: 225, y: -180)
                         .Add(Ui.Image("winTrophy", Texts.TrophySprite, (360, 360))),
                     Ui.Box("winBanner", (620, 170), Theme.Berry,
-                            Ui.Text("bannerText", Texts.MinigameWinBanner, Theme.TitleSize * 1.3f, box: (600, 160), color: Theme.White))
+                            Ui.Text("bannerText", Texts.MinigameWinBanner, Theme.DisplaySize, box: (600, 160), color: Theme.White))
                         .At(225, -500))
                 .At(-225, 400)
                 .Hidden());

@@ -25,7 +25,7 @@ public static class MinigameRiddeUITemplate
                     .Hidden(),
                 Ui.Box("cofferObj", (900, 130), Theme.Gold,
                         Ui.Image("coffer", Texts.GiftSprite, (90, 90), x: -385),
-                        Ui.Text("cofferText", Texts.ResetText, Theme.SmallSize * 0.9f, x: 50, box: (770, 120)))
+                        Ui.Text("cofferText", Texts.ResetText, Theme.CaptionSize, x: 50, box: (770, 120)))
                     .At(0, 145)
                     .Hidden(),
                 InputBox(0), InputBox(1), InputBox(2),

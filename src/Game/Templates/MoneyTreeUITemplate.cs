@@ -15,6 +15,6 @@ public static class MoneyTreeUITemplate
                 Ui.Button("moneyButton", Texts.WatchVideoLabel, (560, 140), y: -200, style: ButtonStyle.Video),
                 Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -400, style: ButtonStyle.Secondary)
                     .Add(Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, y: 28, box: (600, 70)),
-                        Ui.Text("upgradeText", Texts.ResetText, Theme.SmallSize * 0.85f, y: -32, box: (600, 60))),
+                        Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, y: -32, box: (600, 60))),
                 Ui.CloseButton(380, 530)));
 }

@@ -11,7 +11,7 @@ public static class OnlineRewardItemTemplate
                 Ui.Box("iconBox", (190, 190), Theme.CreamDeep,
                         Ui.Image("icon", Texts.GiftIcon, (130, 130), y: 20),
                         Ui.Box("timePill", (170, 54), Theme.Gold,
-                                Ui.Text("onlineTimeTxt", Texts.ResetText, Theme.SmallSize * 0.8f, box: (170, 54)))
+                                Ui.Text("onlineTimeTxt", Texts.ResetText, Theme.TinySize, box: (170, 54)))
                             .At(0, -66))
                     .At(-315, 0),
                 Ui.Text("descTxt", Texts.ResetText, Theme.SmallSize, x: -45, box: (330, 180), align: TextAlign.Left),
@@ -21,7 +21,7 @@ public static class OnlineRewardItemTemplate
                         Ui.Text("videoLabel", Texts.ClaimLabel, Theme.ButtonSize, x: 30, box: (160, 110), color: Theme.White))
                     .Hidden(),
                 Ui.Box("lockBtn", (250, 120), Theme.CreamDeep,
-                        Ui.Text("label", Texts.OnlineLockedLabel, Theme.SmallSize * 0.85f, box: (240, 110), color: Theme.InkSoft))
+                        Ui.Text("label", Texts.OnlineLockedLabel, Theme.NoteSize, box: (240, 110), color: Theme.InkSoft))
                     .At(280, 0)
                     .Hidden(),
                 Ui.Box("getedBtn", (250, 120), Theme.Mint,

@@ -8,7 +8,7 @@ public static class PlotRewardUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<PlotRewardUI>("PlotRewardUI",
-            Ui.Text("title", Texts.ChapterRewardTitle, Theme.TitleSize * 1.2f, y: 720, color: Theme.Gold),
+            Ui.Text("title", Texts.ChapterRewardTitle, Theme.HeroSize, y: 720, color: Theme.Gold),
             Ui.Image("lightObj", Texts.RewardLightSprite, (820, 820), y: 320),
             Ui.Image("moneyIcon", Texts.RewardMoneySprite, (320, 283), y: 320),
             Ui.Card("card", (860, 560),

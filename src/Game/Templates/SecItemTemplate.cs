@@ -18,11 +18,11 @@ public static class SecItemTemplate
                 Ui.Node("stars", (260, 50), Star(0), Star(1), Star(2), Star(3), Star(4)).At(-110, -60),
                 Ui.Image("priceCoin", Texts.MakeMoneyCoinSprite, (50, 50), x: 210, y: 60),
                 Ui.Text("priceText", Texts.ResetText, 36, x: 330, y: 60, box: (180, 50), align: TextAlign.Left),
-                Ui.Button("getBtn", Texts.SecHireLabel, (300, 110), x: 290, y: -35, fontSize: 40),
-                Ui.Button("upgradeBtn", Texts.SecLevelUpLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Secondary, fontSize: 40).Hidden(),
-                Ui.Button("videoBtn", Texts.SecVideoLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Video, fontSize: 36).Hidden(),
-                Ui.Button("starBtn", Texts.SecStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Video, fontSize: 36).Hidden(),
-                Ui.Button("fullStarBtn", Texts.SecFullStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Plain, fontSize: 36).Hidden(),
+                Ui.Button("getBtn", Texts.SecHireLabel, (300, 110), x: 290, y: -35, fontSize: Theme.SmallSize),
+                Ui.Button("upgradeBtn", Texts.SecLevelUpLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Secondary, fontSize: Theme.SmallSize).Hidden(),
+                Ui.Button("videoBtn", Texts.SecVideoLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Video, fontSize: Theme.CaptionSize).Hidden(),
+                Ui.Button("starBtn", Texts.SecStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Video, fontSize: Theme.CaptionSize).Hidden(),
+                Ui.Button("fullStarBtn", Texts.SecFullStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Plain, fontSize: Theme.CaptionSize).Hidden(),
                 Ui.Solid("lockImage", LockShade, (920, 220), raycast: true)
                     .Add(
                         Ui.Image("lockIcon", Texts.LevelIcon, (90, 90), x: -300),

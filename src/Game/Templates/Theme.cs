@@ -30,12 +30,27 @@ public static class Theme
     /// <summary>How far a shadow sits below its box.</summary>
     public const float ShadowDrop = 10f;
 
-    // Type.
+    // Type, largest first: every label of every template takes one of these.
+    /// <summary>The game's name on the come-home scene and the banner of a won mini-game.</summary>
+    public const float DisplaySize = 83f;
+
+    /// <summary>Reward titles and amounts.</summary>
+    public const float HeroSize = 77f;
+
     public const float TitleSize = 64f;
     public const float HeadingSize = 52f;
     public const float ButtonSize = 48f;
     public const float BodySize = 44f;
     public const float SmallSize = 40f;
+
+    /// <summary>Captions in tight boxes: badges, small buttons and the house's cost lines.</summary>
+    public const float CaptionSize = 36f;
+
+    /// <summary>Lines on the small cards of the shops and lists.</summary>
+    public const float NoteSize = 34f;
+
+    /// <summary>Captions under icon buttons and the smallest counters.</summary>
+    public const float TinySize = 32f;
 
     // Panel motion: a small pop in and a quicker fade out.
     public const float OpenSeconds = 0.25f;

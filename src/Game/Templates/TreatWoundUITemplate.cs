@@ -82,16 +82,10 @@ public static class TreatWoundUITemplate
         Area("woundArea", (480, 420), 0, 110));
 
     // The trace fills in from the top while its first child, the remover, sweeps down over the burn.
-    private static SceneObject SkinRemover()
-    {
-        var trace = Ui.Image("qupiqiObj", Texts.WoundSkinTraceSprite, (360, 420), y: 110)
+    private static SceneObject SkinRemover() =>
+        Ui.Image("qupiqiObj", Texts.WoundSkinTraceSprite, (360, 420), y: 110)
+            .Bar(FillMethod.Vertical, fromEnd: true, amount: 1f)
             .Add(Ui.Image("remover", Texts.ToolSkinRemoverSprite, (200, 200), x: -126, y: 170));
-        var image = trace.GetComponent<Image>()!;
-        image.Type = ImageType.Filled;
-        image.FillMethod = FillMethod.Vertical;
-        image.FillOrigin = 1;
-        return trace;
-    }
 
     // An invisible area of the scene that a piece is dropped on.
     private static SceneObject Area(string name, (float W, float H) size, float x, float y) =>

@@ -130,7 +130,7 @@ public static class Ui
         o.Add(Image("icon", sprite, (size.W * 0.68f, size.H * 0.68f)));
         if (caption != null)
         {
-            o.Add(Text("caption", caption, Theme.SmallSize * 0.8f, y: -(size.H / 2f) - 30f, box: (size.W + 120f, 56f)));
+            o.Add(Text("caption", caption, Theme.TinySize, y: -(size.H / 2f) - 30f, box: (size.W + 120f, 56f)));
         }
 
         return o;
@@ -191,6 +191,20 @@ public static class Ui
     }
 
     /// <summary>Stored inactive: the panel's code shows it when needed.</summary>
+    /// <summary>
+    /// Makes the object's image a bar shown by its fill amount (empty unless given), filling from the left or
+    /// bottom, or with <paramref name="fromEnd"/> from the other side.
+    /// </summary>
+    public static SceneObject Bar(this SceneObject o, FillMethod method = FillMethod.Horizontal, bool fromEnd = false, float amount = 0f)
+    {
+        var image = o.GetComponent<Image>()!;
+        image.Type = ImageType.Filled;
+        image.FillMethod = method;
+        image.FillOrigin = fromEnd ? 1 : 0;
+        image.FillAmount = amount;
+        return o;
+    }
+
     public static SceneObject Hidden(this SceneObject o)
     {
         o.SetActive(false);

@@ -56,7 +56,7 @@ public sealed class Broom : Component, IPointerDownHandler, IDragHandler, IPoint
     {
         rectTransform = Rect;
         var stage = Stage;
-        canvasRoot = stage != null && stage.Root.ChildCount > 0 ? stage.Root.GetChild(0).Rect : stage?.Root.Rect;
+        canvasRoot = stage?.PanelRoot.Rect;
         startPosition = Rect.AnchoredPosition;
         isCleaning = false;
     }

@@ -24,8 +24,7 @@ public sealed class DragRule
     public void Wake(RectTransform moved, Stage? stage)
     {
         movedRect = moved;
-        var canvas = stage?.Root;
-        canvasRoot = canvas == null ? moved : canvas.ChildCount > 0 ? canvas.GetChild(0).Rect : canvas.Rect;
+        canvasRoot = stage?.PanelRoot.Rect ?? moved;
         var local = moved.LocalPosition;
         homePosition = new Vector2(local.X, local.Y);
     }

@@ -75,7 +75,7 @@ public class PopupPanel : Component, IPopup
         }
 
         var canvas = stage.Root;
-        var root = canvas.ChildCount > 0 ? canvas.GetChild(0) : canvas;
+        var root = stage.PanelRoot;
         var bg = new SceneObject(Texts.BackgroundObjectName);
         background = bg;
         var image = bg.AddComponent<Image>();

@@ -45,7 +45,7 @@ public sealed class PuzzleItem : Component, IBeginDragHandler, IDragHandler, IEn
     {
         movedRect = Rect;
         var stage = Stage;
-        canvasRoot = stage != null && stage.Root.ChildCount > 0 ? stage.Root.GetChild(0).Rect : stage?.Root.Rect;
+        canvasRoot = stage?.PanelRoot.Rect;
         var random = GameData.Random;
         var x = random.Range(-StartSpreadX, StartSpreadX);
         Rect.LocalPosition = new Vector3(x, 0f, 0f);

@@ -38,6 +38,7 @@ public sealed partial class TextsFormatTests
         ("bonusFormat", 1),
         ("floatingNumberFormat", 1),
         ("pancakeFrameFormat", 1),
+        ("templatePathFormat", 1),
         ("moneyTreeProgressFormat", 2),
         ("moneyTreePayoutFormat", 1),
         ("carIconFormat", 1),

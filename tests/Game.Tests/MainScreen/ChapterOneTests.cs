@@ -32,10 +32,8 @@ public sealed class ChapterOneTests
         Assert.Equal((2, 0), Saved(store));
         Assert.True(screen.bottomObj.ActiveSelf);
         var moneyButton = game.Stage.Find(Texts.MoneyScreenButtonName);
-        Assert.Equal(Templates.Has(Texts.MakeMoneyUIPath), moneyButton is { ActiveInHierarchy: true });
-        Assert.Equal(
-            Templates.Has(Texts.MakeMoneyUIPath),
-            game.Controller.tutorialHighlights.Any(h => h.GameObject.Name == Texts.MoneyScreenButtonName));
+        Assert.True(moneyButton is { ActiveInHierarchy: true });
+        Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject.Name == Texts.MoneyScreenButtonName);
     }
 
     [Fact]

@@ -27,9 +27,8 @@ public sealed class MainScreenTests
         Assert.False(screen.broomObj!.ActiveSelf);
         foreach (var b in screen.btnsObj)
         {
-            var built = b.GetComponent<PopupOpener>() is not { } o || Templates.Has(o.TemplatePath);
             var shown = b.Name == Texts.MoneyScreenButtonName ? moneyButton : features;
-            Assert.Equal(shown && built, b.ActiveInHierarchy);
+            Assert.Equal(shown, b.ActiveInHierarchy);
         }
     }
 

@@ -159,15 +159,13 @@ public sealed class ExtrasTests
     }
 
     [Fact]
-    public void Shops_that_are_not_built_keep_their_buttons_hidden()
+    public void At_chapter_six_every_button_of_the_stall_is_shown()
     {
         using var game = MoneyScreen.At(6, 0);
         var stall = MoneyScreen.OpenStall(game);
         foreach (var name in new[] { Texts.CarShopButtonName, Texts.HouseShopButtonName, Texts.ChallengeButtonName })
         {
-            var button = stall.FindButton(name)!;
-            var path = button.GetComponent<PopupOpener>()!.TemplatePath;
-            Assert.Equal(Engine.Resources.Templates.Has(path), button.ActiveSelf);
+            Assert.True(stall.FindButton(name)!.ActiveSelf, name);
         }
 
         Assert.True(stall.FindButton(Texts.SecShopButtonName)!.ActiveSelf);

@@ -188,7 +188,7 @@ public sealed class ChallengeUI : PopupPanel
             return;
         }
 
-        var root = stage.Root.ChildCount > 0 ? stage.Root.GetChild(0) : stage.Root;
+        var root = stage.PanelRoot;
         var resultObject = Templates.Instantiate(Texts.ChallengeResultUIPath, root);
         var result = resultObject.GetComponent<ChallengeResultUI>();
         if (result == null)

@@ -129,7 +129,7 @@ public sealed class FindExceptionUI : PopupPanel
             return;
         }
 
-        var root = stage.Root.ChildCount > 0 ? stage.Root.GetChild(0) : stage.Root;
+        var root = stage.PanelRoot;
         var resultObject = Templates.Instantiate(Texts.FindExceptionResultUIPath, root);
         var result = resultObject.GetComponent<FindExecptionResultUI>();
         if (result == null)

@@ -70,7 +70,6 @@ public sealed class GameUI : PopupPanel
     protected override void Awake()
     {
         FindParts();
-        HideUnbuiltOpeners();
 
         GameData.OnExpTap += OnExpTapped;
         GameData.OnExpChanged += RefreshStats;
@@ -151,7 +150,7 @@ public sealed class GameUI : PopupPanel
                 // The money-screen button sits in the bottom bar: a game left at chapter 2 step 1 (inside the
                 // stall's lesson) would otherwise come back with no way to the stall.
                 bottomObj?.SetActive(true);
-                ShowIfBuilt(MoneyScreenButton);
+                MoneyScreenButton?.SetActive(true);
             }
         }
 
@@ -430,7 +429,7 @@ public sealed class GameUI : PopupPanel
 
             case 2 when step == 0:
                 bottomObj?.SetActive(true);
-                ShowIfBuilt(MoneyScreenButton);
+                MoneyScreenButton?.SetActive(true);
                 Highlight(MoneyScreenButton);
                 break;
             case 2 when step == 4 && Player.money >= StallRent:
@@ -451,7 +450,7 @@ public sealed class GameUI : PopupPanel
                     GameData.SaveAll();
                     foreach (var b in btnsObj)
                     {
-                        ShowIfBuilt(b);
+                        b.SetActive(true);
                     }
 
                     RunPlot();
@@ -755,30 +754,6 @@ public sealed class GameUI : PopupPanel
         return null;
     }
 
-    // A button that opens a panel not built yet stays hidden rather than dead.
-    private static void ShowIfBuilt(SceneObject? button)
-    {
-        if (button == null)
-        {
-            return;
-        }
-
-        var opener = button.GetComponent<PopupOpener>();
-        button.SetActive(opener == null || Templates.Has(opener.TemplatePath));
-    }
-
-    private void HideUnbuiltOpeners()
-    {
-        foreach (var b in btnsObj)
-        {
-            var opener = b.GetComponent<PopupOpener>();
-            if (opener != null && !Templates.Has(opener.TemplatePath))
-            {
-                b.SetActive(false);
-            }
-        }
-    }
-
     private void FindParts()
     {
         var root = GameObject;
@@ -802,6 +777,14 @@ public sealed class GameUI : PopupPanel
 
         scenesUpgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(ShowSceneUpgrade);
         root.FindDeep("missionButton")?.GetComponent<Button>()?.OnClick.AddListener(OnMissionClick);
+
+        // Each broom reports to this screen and may sweep any piece of dirt.
+        var targets = rubbishsObj.Select(d => d.Find("hitArea")).OfType<SceneObject>().Select(h => h.Rect).ToList();
+        foreach (var broom in broomObj?.GetComponentsInChildren<Broom>(includeInactive: true) ?? [])
+        {
+            broom.gameUI = this;
+            broom.targets = targets;
+        }
     }
 
     private static IEnumerable<SceneObject> Children(SceneObject? o) => o?.Children.ToArray() ?? [];

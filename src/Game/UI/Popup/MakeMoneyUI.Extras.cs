@@ -93,19 +93,15 @@ public sealed partial class MakeMoneyUI
         dropMoneyObj.SetActive(false);
     }
 
-    /// <summary>The player caught the bag: it goes, and the offer panel opens when it is built.</summary>
+    /// <summary>The player caught the bag: it goes, and the offer panel opens.</summary>
     public void OnShowDropMoney()
     {
         dropMoneyObj.Rect.KillTweens();
         dropMoneyObj.SetActive(false);
         bagFlying = false;
-        if (Templates.Has(Texts.DropMoneyUIPath))
-        {
-            var root = Stage!.Root.ChildCount > 0 ? Stage.Root.GetChild(0) : Stage.Root;
-            var offer = Templates.Instantiate(Texts.DropMoneyUIPath, root);
-            offer.SetActive(true);
-            offer.GetComponentInChildren<IPopup>()?.Open();
-        }
+        var offer = Templates.Instantiate(Texts.DropMoneyUIPath, Stage!.PanelRoot);
+        offer.SetActive(true);
+        offer.GetComponentInChildren<IPopup>()?.Open();
     }
 
     public void UpdateTripleBar()

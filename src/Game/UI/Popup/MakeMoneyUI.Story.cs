@@ -26,6 +26,11 @@ public sealed partial class MakeMoneyUI
     private static double TutorialSecretaryPrice =>
         GameController.GetSettings().GetSecData().FirstOrDefault(s => s.id == Texts.TutorialSecretaryId)?.priceBase ?? 0;
 
+    // Unlocked by the money level and paid for by the money at hand.
+    private static bool CanBuyHouse(string id) =>
+        GameController.GetSettings().GetHouseData().FirstOrDefault(h => h.id == id) is { } house
+        && GameData.makeMoneyInfo.level >= house.unlocklevel && Player.money >= house.priceBase;
+
     /// <summary>Whether the lesson step's purchase can be paid (upgrade: strictly more than the cost).</summary>
     private static bool LessonAffordable(int step) => step switch
     {
@@ -75,11 +80,10 @@ public sealed partial class MakeMoneyUI
             boostBtns.SetActive(plot >= 3);
             foreach (var b in boostBtns.Children)
             {
-                b.SetActive(IsBuilt(b));
+                b.SetActive(true);
             }
         }
 
-        HideUnbuiltShops();
         RefreshAll();
         CheckPlot();
     }
@@ -140,6 +144,12 @@ public sealed partial class MakeMoneyUI
             case (5, 7) when GameData.GetFlag(Texts.FirstTutorialCarId):
                 Dialog(6, Advance);
                 break;
+
+            // The shop lessons move on as the shop opens: left (or quit) before the purchase, the way back
+            // into the shop is lit again once the lesson's purchase can be paid (the spotlight stops the griddle).
+            case (5, 7) when money >= CarLessonMoney:
+                Highlight(Texts.CarShopButtonName);
+                break;
             case (5, 8):
                 Highlight(Texts.SecShopButtonName);
                 break;
@@ -155,7 +165,10 @@ public sealed partial class MakeMoneyUI
             case (8, 7) when GameData.GetFlag(Texts.FirstTutorialHouseId):
                 Reward(() => GoToChapter(9, checkAgain: true));
                 break;
-            case (11, 5):
+            case (8, 7) when CanBuyHouse(Texts.FirstTutorialHouseId):
+                Highlight(Texts.HouseShopButtonName);
+                break;
+            case (11, 5) or (11, 6):
                 Highlight(Texts.CarShopButtonName);
                 break;
             case (11, 7) when GameData.GetFlag(Texts.SecondTutorialCarId):
@@ -166,6 +179,9 @@ public sealed partial class MakeMoneyUI
                 break;
             case (12, 7) when GameData.GetFlag(Texts.SecondTutorialHouseId):
                 Reward(() => GoToChapter(13, checkAgain: true));
+                break;
+            case (12, 7) when CanBuyHouse(Texts.SecondTutorialHouseId):
+                Highlight(Texts.HouseShopButtonName);
                 break;
             case (14, 7) when GameData.GetFlag(Texts.GateItem1Id):
                 Reward(() => GoToChapter(15, checkAgain: false));
@@ -360,19 +376,4 @@ public sealed partial class MakeMoneyUI
         FindButton(buttonName)?.SetActive(true);
         Highlight(buttonName);
     }
-
-    // The shops that are not built yet keep their buttons out of sight.
-    private void HideUnbuiltShops()
-    {
-        foreach (var b in btns)
-        {
-            if (!IsBuilt(b))
-            {
-                b.SetActive(false);
-            }
-        }
-    }
-
-    private static bool IsBuilt(SceneObject button) =>
-        button.GetComponent<Engine.Widgets.PopupOpener>() is not { } opener || Engine.Resources.Templates.Has(opener.TemplatePath);
 }
