@@ -113,7 +113,7 @@ public sealed class ChooseDressUITests : IDisposable
         Assert.False(quiz.glove.ActiveSelf);
         play.PressDone();
 
-        Assert.True(play.Game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryPlay.Active(play.Game, nameof(DialogUI)) == null));
+        Assert.True(play.Game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryListPlay.Active(play.Game, nameof(DialogUI)) == null));
         Assert.Equal(0, quiz.current);
         Assert.Empty(quiz.choose);
         Assert.True(quiz.player.ActiveSelf && quiz.tipBtn.ActiveSelf && quiz.glove.ActiveSelf);
@@ -149,6 +149,7 @@ public sealed class ChooseDressUITests : IDisposable
     public void The_video_hint_gives_the_hint_of_the_question_being_asked(int answered)
     {
         var quiz = play.Open(9, 6);
+        play.Game.WaitForOpening();
         play.AnswerAll(Enumerable.Repeat(true, answered).ToArray());
 
         play.Game.Tap(quiz.tipBtn);
