@@ -337,8 +337,10 @@ internal sealed class StoryExplorer : IDisposable
     {
         if (shop != lastShop)
         {
+            // A shop that has just opened: its rows come in as it pops up.
             lastShop = shop;
             shopPresses = 0;
+            Wait(0.6);
         }
 
         // A couple of tries per visit; without the money the player goes back to earning it.
@@ -862,7 +864,7 @@ internal sealed class StoryExplorer : IDisposable
             .Select(o => o.Name));
         var text = new StringBuilder()
             .AppendLine(CultureInfo.InvariantCulture, $"Seed {Seed}, chapter {Position.Chapter} step {Position.Step}, {GameTime:F0} s of game time, {Restarts} restarts: {why}")
-            .AppendLine(CultureInfo.InvariantCulture, $"open panels: {panels}")
+            .AppendLine(CultureInfo.InvariantCulture, $"open panels: {panels}; money {GameData.FormatNumber(GameData.playerInfo.money)}, money level {GameData.makeMoneyInfo.level}, player level {GameData.GetPlayerLevel()}")
             .AppendLine("last actions:");
         foreach (var a in actions)
         {
