@@ -12,7 +12,7 @@ public static class RewardUITemplate
     {
         var root = Ui.Panel<RewardUI>("RewardUI",
                 Ui.Text("title", Texts.RewardTitle, Theme.HeroSize, y: 620, color: Theme.Gold),
-                Ui.Image("lightObj", Texts.RewardLightSprite, (900, 900), y: 80),
+                Ui.Image("lightObj", Texts.RewardLightSprite, (900, 900), y: 80).With<TurningLight>(),
                 Ui.Image("rewardIcon", Texts.RewardDefaultSprite, (300, 300), y: 80),
                 Ui.Card("secBubble", (780, 170),
                         Ui.Text("secDialogText", Texts.ResetText, Theme.SmallSize, box: (720, 150)))

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static PancakeDays.Game.Data.StoryNumbers;
 
 namespace PancakeDays.Game.UI.Popup;
 
@@ -10,7 +11,6 @@ namespace PancakeDays.Game.UI.Popup;
 /// </summary>
 public sealed class GameUI : PopupPanel
 {
-    private const double StallRent = 5000;
     private const int IdleTipSeconds = 11;
     private const int FirstIdleTipChapter = 6;
     private const int DirtPieces = 5;
