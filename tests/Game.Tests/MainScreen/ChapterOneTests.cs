@@ -111,6 +111,24 @@ public sealed class ChapterOneTests
     }
 
     [Fact]
+    public void The_sweeping_hint_drags_from_the_broom_down_to_the_nearest_dirt_not_across_to_the_heroine()
+    {
+        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        game.Step(2);
+        var screen = game.Screen();
+        var hand = screen.broomFingerObj!.Rect;
+        var start = hand.LocalPosition;
+        var dirt = screen.rubbishsObj.Select(d => d.Rect.LocalPosition).OrderBy(p => Vector3.DistanceSquared(p, start)).First();
+
+        game.StepSeconds(0.5);
+
+        var moved = hand.LocalPosition - start;
+        var wanted = dirt - start;
+        Assert.True(moved.Length() > 50f);
+        Assert.True(Vector3.Dot(Vector3.Normalize(moved), Vector3.Normalize(wanted)) > 0.95f, $"moved {moved}, dirt lies {wanted}");
+    }
+
+    [Fact]
     public void Dragging_the_broom_hides_the_finger_hint()
     {
         using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));

@@ -15,6 +15,7 @@ public sealed class GameUI : PopupPanel
     private const int FirstIdleTipChapter = 6;
     private const int DirtPieces = 5;
     private const float FingerHintSeconds = 1f;
+    private const float SweepFingertipOffset = 60f;
     private const float BounceScale = 1.4f;
     private const float BounceSeconds = 0.1f;
 
@@ -51,7 +52,7 @@ public sealed class GameUI : PopupPanel
     public int idleSeconds;
 
     private Routine? idleRoutine;
-    private float fingerStartX;
+    private Vector2 fingerStart;
 
     // A dialog, chapter reward or offline-earnings panel that the driver opened has not run its continuation yet.
     private bool storyPending;
@@ -380,10 +381,23 @@ public sealed class GameUI : PopupPanel
         {
             var rect = broomFingerObj.Rect;
             rect.KillTweens();
-            rect.AnchoredPosition = rect.AnchoredPosition with { X = fingerStartX };
+            rect.AnchoredPosition = fingerStart;
             broomFingerObj.SetActive(true);
-            rect.MoveX(0f, FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+            rect.Move(SweepHintEnd(), FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
+    }
+
+    // The sweeping hint drags from the broom to the dirt nearest it (the fingertip, at the top of the hand, on
+    // the piece), so it never points at the heroine standing between.
+    private Vector3 SweepHintEnd()
+    {
+        var start = new Vector3(fingerStart, 0f);
+        var nearest = rubbishsObj.Where(p => p.ActiveSelf)
+            .Select(p => p.Rect.LocalPosition)
+            .OrderBy(p => Vector3.DistanceSquared(p, start))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+        return nearest is { } dirt ? dirt - new Vector3(0f, SweepFingertipOffset, 0f) : start;
     }
 
     // ---- The story driver.
@@ -799,7 +813,7 @@ public sealed class GameUI : PopupPanel
         girl = root.FindDeep(nameof(girl))?.GetComponent<Image>();
         scenesUpgradeObj = [.. Children(root.FindDeep(nameof(scenesUpgradeObj))).Select(o => o.GetComponent<Image>()).OfType<Image>()];
         scenesUpgradeBtn = root.FindDeep(nameof(scenesUpgradeBtn));
-        fingerStartX = broomFingerObj?.Rect.AnchoredPosition.X ?? 0f;
+        fingerStart = broomFingerObj?.Rect.AnchoredPosition ?? Vector2.Zero;
 
         scenesUpgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(ShowSceneUpgrade);
         root.FindDeep("missionButton")?.GetComponent<Button>()?.OnClick.AddListener(OnMissionClick);
