@@ -1,6 +1,7 @@
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
+using PancakeDays.Engine.Platform;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop;
@@ -10,14 +11,22 @@ public sealed class GameWindow : IDisposable
 {
     private const int MinWidth = 270;
     private const int MinHeight = 480;
+    private const int PreloadsPerFrame = 2;
 
     private readonly Options _options;
     private readonly PointerInput _input = new();
+    private readonly Task<FontAtlas?> _font;
+    private readonly TextureCache _textures;
     private DrawListRenderer? _renderer;
 
     public GameWindow(Options options)
     {
         _options = options;
+
+        // The font's atlas and the sprites are decoded on other threads while the window opens (quietly).
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        _font = TextRenderer.Prepare(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        _textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
     }
 
     public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
@@ -27,7 +36,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, the audio device and the renderer's resources.</summary>
     public void Open(Task<SoundBank> sounds)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         var (w, h) = _options.Size ?? (540, 960);
         Raylib.InitWindow(w, h, "Pancake Days");
@@ -44,9 +52,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(_options.Bench is null ? 60 : 0);
 
         Audio = new RaylibAudioBackend(sounds);
-        var textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
-        var text = new TextRenderer(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
-        _renderer = new DrawListRenderer(textures, text, new SpotlightRenderer());
+        var text = new TextRenderer(_font.Result, Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        _renderer = new DrawListRenderer(_textures, text, new SpotlightRenderer());
     }
 
     // Scripted taps are the primary pointer, as a player's mouse would be.
@@ -65,8 +72,11 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Runs until the window closes or the frame count is reached; returns the exit code.</summary>
-    public int Run(IGameHost host)
+    /// <summary>
+    /// Runs until the window closes, the frame count is reached or <paramref name="signals"/> asks to quit; returns
+    /// the exit code. Every way out saves as a pause does, the X display going away included.
+    /// </summary>
+    public int Run(IGameHost host, QuitSignals? signals = null)
     {
         if (_renderer is null || Audio is null)
         {
@@ -80,8 +90,9 @@ public sealed class GameWindow : IDisposable
         var everFocused = false;
         var exitCode = 0;
         var empty = new DrawList();
+        DisplayConnection.OnLost(() => End(host));
 
-        while (!Raylib.WindowShouldClose())
+        while (!Raylib.WindowShouldClose() && signals?.Received is null)
         {
             stats.BeginFrame();
             var dt = frames == 0 ? 1 / 60.0 : Raylib.GetFrameTime();
@@ -125,6 +136,9 @@ public sealed class GameWindow : IDisposable
 
             Raylib.BeginDrawing();
             _renderer.Render(list, fit);
+
+            // Sprites decoded meanwhile go up a few a frame, so that no screen waits for its pictures.
+            _textures.UploadDecoded(PreloadsPerFrame);
             frames++;
             var last = limit is { } n && frames >= n;
             if (last && _options.Screenshot is { } file && !SaveScreenshot(file))
@@ -141,9 +155,7 @@ public sealed class GameWindow : IDisposable
             }
         }
 
-        // Closing is a pause first (the game saves), then the quit.
-        Guard("pause before quit", () => host.FocusChanged(false));
-        Guard("quit", host.Quit);
+        End(host);
 
         if (_options.Bench is not null)
         {
@@ -203,6 +215,13 @@ public sealed class GameWindow : IDisposable
         return ok;
     }
 
+    // Closing is a pause first (the game saves), then the quit.
+    private static void End(IGameHost host)
+    {
+        Guard("pause before quit", () => host.FocusChanged(false));
+        Guard("quit", host.Quit);
+    }
+
     private static void Guard(string what, Action action)
     {
         try
@@ -217,6 +236,11 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (_renderer is null)
+        {
+            _textures.Dispose();
+        }
+
         _renderer?.Dispose();
         Audio?.Dispose();
         if (Raylib.IsWindowReady())

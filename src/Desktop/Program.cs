@@ -44,44 +44,83 @@ public static class Program
         // The texts name the music tracks the sound bank makes: load them here, before the bank's thread reads them.
         Texts.ContentRoot = GameWindow.ContentRoot;
 
-        // Synthesising the sounds takes a moment: do it while the window opens.
-        var sounds = Task.Run(SoundBank.Synthesise);
-
-        using var window = new GameWindow(options);
-        window.Open(sounds);
-
-        // A template preview plays on a seeded game in memory and leaves the saved game alone.
-        var preview = options.Template is not null;
-        using var store = preview ? null : SqliteSaveStore.Open(paths.DataDirectory);
-        GameHost host;
+        // The tuning is read before the save is touched: a broken install must leave the save folder as it was.
+        GameSettings tuning;
         try
         {
-            host = new GameHost(new GameHostOptions
-            {
-                Store = preview ? TemplatePreview.Store(options.At.Chapter, options.At.Step) : store!,
-                Clock = new SystemWallClock(),
-                Seed = options.Seed ?? (preview ? 1 : null),
-                AdMode = options.Ads,
-                Audio = window.Audio!,
-                Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
-                ContentRoot = GameWindow.ContentRoot,
-            });
+            tuning = GameSettingsLoader.Load(Path.Combine(GameWindow.ContentRoot, GameSettingsLoader.FileName));
         }
         catch (GameSettingsException e)
         {
-            Log.Error(e.Message);
+            foreach (var problem in e.Problems)
+            {
+                Log.Error(problem);
+            }
+
             Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
             return 1;
         }
 
-        if (preview)
+        using var signals = new QuitSignals();
+
+        // A template preview plays on a seeded game in memory and leaves the saved game alone.
+        var preview = options.Template is not null;
+
+        // The save's folder lock comes before the window: a second copy must not touch the save at all.
+        ISaveStore? store = null;
+        var inUse = false;
+        if (!preview)
         {
-            // The scene sets itself up on its first frames; the template goes on top of it.
-            host.Step(1 / 60.0);
-            host.Step(1 / 60.0);
-            TemplatePreview.Open(host, options.Template!);
+            try
+            {
+                store = SqliteSaveStore.Open(paths.DataDirectory);
+            }
+            catch (SaveInUseException e)
+            {
+                Log.Error($"{Texts.SaveInUseMessage} ({e.Message})");
+                Console.Error.WriteLine(Texts.SaveInUseMessage);
+                inUse = true;
+            }
         }
 
-        return window.Run(host);
+        using (store)
+        {
+            // Synthesising the sounds takes a moment: do it while the window opens.
+            var sounds = Task.Run(SoundBank.Synthesise);
+            using var window = new GameWindow(options);
+            window.Open(sounds);
+
+            IGameHost host;
+            if (inUse)
+            {
+                host = new MessageHost(Texts.SaveInUseMessage);
+            }
+            else
+            {
+                var game = new GameHost(new GameHostOptions
+                {
+                    Store = preview ? TemplatePreview.Store(options.At.Chapter, options.At.Step) : store!,
+                    Clock = new SystemWallClock(),
+                    Seed = options.Seed ?? (preview ? 1 : null),
+                    AdMode = options.Ads,
+                    Audio = window.Audio!,
+                    Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
+                    ContentRoot = GameWindow.ContentRoot,
+                    Tuning = tuning,
+                });
+                if (preview)
+                {
+                    // The scene sets itself up on its first frames; the template goes on top of it.
+                    game.Step(1 / 60.0);
+                    game.Step(1 / 60.0);
+                    TemplatePreview.Open(game, options.Template!);
+                }
+
+                host = game;
+            }
+
+            var code = window.Run(host, signals);
+            return inUse ? 1 : code;
+        }
     }
 }

@@ -43,17 +43,12 @@ public sealed class GameScope
 
     internal static int NewSlot() => Interlocked.Increment(ref slotCount) - 1;
 
-    /// <summary>The cell of a slot, made on first use; several threads of one game may ask at once.</summary>
-    internal object Cell(int slot, Func<object> make)
-    {
-        var known = Volatile.Read(ref cells);
-        if (slot < known.Length && Volatile.Read(ref known[slot]) is { } cell)
-        {
-            return cell;
-        }
+    /// <summary>The cells of this scope by slot; a slot without its cell yet is null or past the end.</summary>
+    internal object?[] Cells => Volatile.Read(ref cells);
 
-        // Made outside the lock: a value's maker may itself read other per-game values.
-        var made = make();
+    /// <summary>Stores a slot's first cell, or gives the one another thread of this game stored first.</summary>
+    internal object Add(int slot, object made)
+    {
         lock (gate)
         {
             if (slot >= cells.Length)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace PancakeDays.Engine.Core;
 
 /// <summary>
@@ -7,9 +9,9 @@ namespace PancakeDays.Engine.Core;
 public sealed class PerGame<T>
 {
     private readonly int slot = GameScope.NewSlot();
-    private readonly Func<object> makeCell;
+    private readonly Func<T> make;
 
-    public PerGame(Func<T> make) => makeCell = () => new Box(make());
+    public PerGame(Func<T> make) => this.make = make;
 
     /// <summary>This game's value.</summary>
     public T Value
@@ -18,7 +20,15 @@ public sealed class PerGame<T>
         set => Cell().Value = value;
     }
 
-    private Box Cell() => (Box)GameScope.Current.Cell(slot, makeCell);
+    // On every read of the game's data: one array read once the cell is made. A slot only ever holds its own
+    // box, so the cast needs no check.
+    private Box Cell()
+    {
+        var scope = GameScope.Current;
+        var cells = scope.Cells;
+        var cell = slot < cells.Length ? cells[slot] : null;
+        return Unsafe.As<Box>(cell ?? scope.Add(slot, new Box(make())));
+    }
 
     private sealed class Box(T value)
     {

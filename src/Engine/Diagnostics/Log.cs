@@ -19,11 +19,11 @@ public interface ILogSink
 public static class Log
 {
     private static readonly PerGame<List<ILogSink>> GameSinks = new(() => []);
-    private static readonly object Gate = new();
+    private static readonly PerGame<object> Gate = new(() => new());
 
     public static void AddSink(ILogSink sink)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             GameSinks.Value.Add(sink);
         }
@@ -31,7 +31,7 @@ public static class Log
 
     public static void RemoveSink(ILogSink sink)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             GameSinks.Value.Remove(sink);
         }
@@ -50,7 +50,7 @@ public static class Log
     {
         message = LogFormat.Clean(message);
         ILogSink[] sinks;
-        lock (Gate)
+        lock (Gate.Value)
         {
             sinks = [.. GameSinks.Value];
         }

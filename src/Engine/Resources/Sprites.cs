@@ -14,7 +14,7 @@ public static class Sprites
     private static readonly PerGame<Dictionary<string, Sprite>> GameCache = new(() => []);
     private static readonly PerGame<Dictionary<string, Vector4>> GameBorders = new(() => []);
     private static readonly PerGame<string> GameRoot = new(() => "Content");
-    private static readonly Lock Gate = new();
+    private static readonly PerGame<Lock> Gate = new(() => new());
 
     /// <summary>The content folder the paths are relative to. Changing it forgets what was loaded.</summary>
     public static string Root
@@ -22,7 +22,7 @@ public static class Sprites
         get => GameRoot.Value;
         set
         {
-            lock (Gate)
+            lock (Gate.Value)
             {
                 GameRoot.Value = value;
                 Cache.Clear();
@@ -36,7 +36,7 @@ public static class Sprites
 
     public static Sprite Get(string path)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             if (Cache.TryGetValue(path, out var cached))
             {
@@ -61,7 +61,7 @@ public static class Sprites
     public static Sprite Register(string path, int width, int height)
     {
         var sprite = new Sprite(path, width, height);
-        lock (Gate)
+        lock (Gate.Value)
         {
             Cache[path] = sprite;
         }
@@ -72,7 +72,7 @@ public static class Sprites
     /// <summary>Sets the 9-slice borders of a path (left, top, right, bottom pixels), now and for later loads.</summary>
     public static void SetBorder(string path, Vector4 border)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             Borders[path] = border;
             if (Cache.TryGetValue(path, out var s))

@@ -7,11 +7,11 @@ namespace PancakeDays.Engine.Resources;
 public static class Templates
 {
     private static readonly PerGame<Dictionary<string, Func<SceneObject>>> Builders = new(() => []);
-    private static readonly Lock Gate = new();
+    private static readonly PerGame<Lock> Gate = new(() => new());
 
     public static void Register(string path, Func<SceneObject> builder)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             Builders.Value[path] = builder;
         }
@@ -19,7 +19,7 @@ public static class Templates
 
     public static bool Has(string path)
     {
-        lock (Gate)
+        lock (Gate.Value)
         {
             return Builders.Value.ContainsKey(path);
         }
@@ -30,7 +30,7 @@ public static class Templates
     public static SceneObject Instantiate(string path, SceneObject? parent = null)
     {
         Func<SceneObject>? builder;
-        lock (Gate)
+        lock (Gate.Value)
         {
             Builders.Value.TryGetValue(path, out builder);
         }

@@ -11,8 +11,9 @@ public sealed class SaveFolderLock : IDisposable
 {
     public const string FileName = "save.lock";
 
-    // What the runtime reports when another handle holds the file without sharing.
-    private const int SharingViolation = unchecked((int)0x80070020);
+    // What the runtime reports when another handle holds the file: a sharing or lock violation on Windows, the
+    // "would block" error of a refused lock elsewhere (its number differs between Linux and the BSDs).
+    private static readonly int[] HeldElsewhere = [unchecked((int)0x80070020), unchecked((int)0x80070021), 11, 35];
 
     private readonly FileStream _file;
 
@@ -30,7 +31,7 @@ public sealed class SaveFolderLock : IDisposable
         {
             return new SaveFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException e) when (e.HResult == SharingViolation)
+        catch (IOException e) when (HeldElsewhere.Contains(e.HResult))
         {
             throw new SaveInUseException(directory, path);
         }
@@ -55,7 +56,7 @@ public sealed class SaveFolderLock : IDisposable
         {
             return new SaveFolderLock(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None));
         }
-        catch (IOException e) when (e.HResult == SharingViolation)
+        catch (IOException e) when (HeldElsewhere.Contains(e.HResult))
         {
             throw new SaveInUseException(Path.GetDirectoryName(path)!, path);
         }

@@ -78,12 +78,22 @@ public sealed partial class GameController
         }
     }
 
-    private static IEnumerator<Wait> AutoSaveRoutine()
+    private IEnumerator<Wait> AutoSaveRoutine()
     {
         while (true)
         {
             yield return Wait.Seconds(AutoSaveSeconds);
             GameData.SaveAll();
+            NoticeSaveProblem();
+        }
+    }
+
+    /// <summary>While the save cannot be written, the player is told so at start and at every timed save.</summary>
+    private void NoticeSaveProblem()
+    {
+        if (GameData.Store.WriteProblem is not null)
+        {
+            ShowToast(Texts.SaveNotWrittenNotice);
         }
     }
 }

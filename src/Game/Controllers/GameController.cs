@@ -150,6 +150,10 @@ public sealed partial class GameController : Component
         {
             ShowMainScreen();
         }
+
+        // Over the first screen, so the player sees it.
+        yield return Wait.Frame;
+        NoticeSaveProblem();
     }
 
     private void LoadSharedTemplates()

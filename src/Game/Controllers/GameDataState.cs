@@ -47,4 +47,6 @@ internal sealed class GameDataState
     public bool isChallenging;
     public string[] numberUnits = ["A", "B", "C", "D", "E", "F", "G", "H", "I"];
     public bool isOfflineEarnChecked;
+    public string? startQuitTime;
+    public double lastExpClickCost;
 }

@@ -1,6 +1,8 @@
+using System.ComponentModel;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using PancakeDays.Engine.Save;
 
 namespace PancakeDays.Game.Data;
@@ -227,12 +229,35 @@ public static class GameSettingsLoader
         var message = e.Message;
         var cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
         message = (cut >= 0 ? message[..cut] : message).TrimEnd('.', ' ');
+        const string Missing = "was missing required properties including: ";
+        var missing = message.IndexOf(Missing, StringComparison.Ordinal);
+        if (missing >= 0)
+        {
+            return "missing required field(s) " + message[(missing + Missing.Length)..].TrimEnd('.');
+        }
+
         return message
             .Replace("converted to System.Single", "read as a number", StringComparison.Ordinal)
             .Replace("converted to System.Double", "read as a number", StringComparison.Ordinal)
             .Replace("converted to System.Int32", "read as a whole number", StringComparison.Ordinal)
             .Replace("converted to System.String", "read as a text", StringComparison.Ordinal)
             .Replace("converted to System.Boolean", "read as true or false", StringComparison.Ordinal);
+    }
+
+    // Every field the game reads must be in the file: a field left out would read as 0 (a tap that earns
+    // nothing, a free car). A field marked [DefaultValue] may be left out and reads as that value.
+    private static void RequireEveryField(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object || info.Type.Namespace?.StartsWith("PancakeDays.Game", StringComparison.Ordinal) != true)
+        {
+            return;
+        }
+
+        foreach (var field in info.Properties)
+        {
+            var optional = field.AttributeProvider?.IsDefined(typeof(DefaultValueAttribute), inherit: false) == true;
+            field.IsRequired = !optional;
+        }
     }
 
     private static JsonSerializerOptions CreateOptions()
@@ -248,7 +273,8 @@ public static class GameSettingsLoader
         options.Converters.Add(new EnumNameConverter<RewardType>());
         options.Converters.Add(new EnumNameConverter<UnlockType>());
         options.Converters.Add(new EnumNameConverter<SfxType>());
-        options.MakeReadOnly(populateMissingResolver: true);
+        options.TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireEveryField } };
+        options.MakeReadOnly();
         return options;
     }
 }

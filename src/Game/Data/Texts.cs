@@ -17,9 +17,8 @@ public static class Texts
 {
     private const string FileName = "Texts.json";
 
-    private static readonly object Gate = new();
-
     // Each game its own file and table (see GameScope).
+    private static readonly PerGame<object> Gate = new(() => new());
     private static readonly PerGame<HashSet<string>> WarnedKeys = new(() => []);
     private static readonly PerGame<Dictionary<string, string>?> Loaded = new(() => null);
     private static readonly PerGame<string?> Folder = new(() => null);
@@ -29,14 +28,14 @@ public static class Texts
     {
         get
         {
-            lock (Gate)
+            lock (Gate.Value)
             {
                 return Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content");
             }
         }
         set
         {
-            lock (Gate)
+            lock (Gate.Value)
             {
                 Folder.Value = value;
                 Loaded.Value = null;
@@ -59,7 +58,7 @@ public static class Texts
         }
 
         bool first;
-        lock (Gate)
+        lock (Gate.Value)
         {
             first = WarnedKeys.Value.Add(key);
         }
@@ -95,7 +94,12 @@ public static class Texts
 
     private static Dictionary<string, string> Table()
     {
-        lock (Gate)
+        if (Loaded.Value is { } loaded)
+        {
+            return loaded;
+        }
+
+        lock (Gate.Value)
         {
             return Loaded.Value ??= Load(Path.Combine(Folder.Value ?? Path.Combine(AppContext.BaseDirectory, "Content"), FileName));
         }
@@ -125,6 +129,8 @@ public static class Texts
     // ---- Used on several screens
     public static string DefaultOutfitId => Get();
     public static string LevelUpFormat => Get();
+    public static string StallLevelGiftFormat => Get();
+    public static string GiftMoneyDescFormat => Get();
     public static string ExpTag => Get();
     public static string MoneyTag => Get();
     public static string ChallengeTag => Get();
@@ -146,6 +152,7 @@ public static class Texts
     public static string VideoProgressFormat => Get();
     public static string ShopUnlockLevelFormat => Get();
     public static string GirlName => Get();
+    public static string ProfileRoomLabel => Get();
     public static string SecPicturePrefix => Get();
     public static string SecPictureSuffix => Get();
     public static string OutfitSpriteFolder => Get();
@@ -233,12 +240,15 @@ public static class Texts
     public static string RewardTripleSprite => Get();
     public static string RewardLightSprite => Get();
     public static string FinishedPancakeSprite => Get();
+    public static string PlateSprite => Get();
     public static string RewardDefaultSprite => Get();
     public static string VideoSprite => Get();
     public static string GallerySprite => Get();
     public static string NewPrinterSprite => Get();
     public static string TutorialFingerSprite => Get();
     public static string CloseIcon => Get();
+    public static string VideoIcon => Get();
+    public static string DoubleMoneyIcon => Get();
     public static string ExpIcon => Get();
     public static string MoneyIcon => Get();
     public static string CarIcon => Get();
@@ -313,6 +323,10 @@ public static class Texts
     // ---- AutoClickUI
     public static string AutoIntervalChangeFormat => Get();
     public static string AutoIntervalFormat => Get();
+    public static string AutoTapEveryFormat => Get();
+    public static string AutoTapsPerSecondFormat => Get();
+    public static string AutoOffText => Get();
+    public static string ExpTapCostFormat => Get();
     public static string AutoClickTitle => Get();
     public static string AutoClickMessage => Get();
 
@@ -359,6 +373,7 @@ public static class Texts
     // ---- ChooseDressUI
     public static string DressUpTitle => Get();
     public static string DressUpDoneLabel => Get();
+    public static string DressUpShowsAtEnd => Get();
     public static string DressUpHintLabel => Get();
     public static string SceneSofaSprite => Get();
     public static string ClothGownSprite => Get();
@@ -470,6 +485,7 @@ public static class Texts
     public static string ExpFormat => Get();
     public static string ExpNumberFormat => Get();
     public static string ExpTapFormat => Get();
+    public static string MoneySpentFormat => Get();
     public static string SceneUpgradeAffordableSprite => Get();
     public static string SceneUpgradeUnaffordableSprite => Get();
     public static string ExpClickTipText => Get();
@@ -553,7 +569,9 @@ public static class Texts
     public static string MissionButtonLabel => Get();
     public static string PerTapLabel => Get();
     public static string PerSecondLabel => Get();
-    public static string TripleIncomeLabel => Get();
+    public static string PerSecondStudyFormat => Get();
+    public static string TripleIncomeOffText => Get();
+    public static string TripleIncomeRunningFormat => Get();
     public static string RedPacketLabel => Get();
     public static string MoneyAutoLabel => Get();
     public static string MoneyDoubleLabel => Get();
@@ -569,6 +587,7 @@ public static class Texts
     public static string BonusListTitle => Get();
     public static string BonusListMessage => Get();
     public static string BonusCollectLabel => Get();
+    public static string BonusCollectFormat => Get();
 
     /// <summary>Bonus list: heading of the mini-game buttons.</summary>
     public static string MinigamesTitle => Get();
@@ -811,4 +830,8 @@ public static class Texts
     public static string SpotlightHoleCountProperty => Get();
     public static string SpotlightSmoothnessProperty => Get();
     public static string SpotlightTooManyHolesFormat => Get();
+
+    // ---- Saving
+    public static string SaveInUseMessage => Get();
+    public static string SaveNotWrittenNotice => Get();
 }

@@ -23,8 +23,8 @@ public static class FindExceptionUITemplate
                 .At(0, 795),
             Picture().At(0, 268),
             Slots().At(0, -420),
-            Ui.Button("addTimerButton", Texts.FindOddAddTimeLabel, (420, 130), x: -240, y: -790, style: ButtonStyle.Video),
-            Ui.Button("tipButton", Texts.FindOddHintLabel, (420, 130), x: 240, y: -790, style: ButtonStyle.Video));
+            Ui.VideoButton("addTimerButton", Texts.FindOddAddTimeLabel, (420, 130), x: -240, y: -790),
+            Ui.VideoButton("tipButton", Texts.FindOddHintLabel, (420, 130), x: 240, y: -790));
 
     /// <summary>The scene picture; each thing is a ring over its box, see-through until the thing is found.</summary>
     private static SceneObject Picture()

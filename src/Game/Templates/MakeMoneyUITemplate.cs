@@ -12,7 +12,6 @@ public static class MakeMoneyUITemplate
     private static readonly Color Awning = Color.FromHex("#E85D5D");
     private static readonly Color Wood = Color.FromHex("#B97A45");
     private static readonly Color WoodDark = Color.FromHex("#8E5A2B");
-    private static readonly Color Plate = Color.FromHex("#FFFFFF");
     private static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.78f);
     private static readonly Color TipDot = Color.FromHex("#E84545");
 
@@ -28,10 +27,11 @@ public static class MakeMoneyUITemplate
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
                     Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft))
                 .At(250, 620),
-            Ui.Node("tripleBar", (760, 48),
-                Ui.Box("track", (760, 48), Theme.CreamDeep),
-                Ui.Solid("tripleMoneyTimer", Theme.Berry, (740, 32)).Bar(),
-                Ui.Text("tripleLabel", Texts.TripleIncomeLabel, Theme.FineSize, box: (740, 44), color: Theme.Ink)).At(0, 490),
+            // A flat, thin timer strip under the cards, so it never reads as a button.
+            Ui.Node("tripleBar", (760, 40),
+                Ui.Solid("track", Theme.CreamDeep, (760, 12), y: -14),
+                Ui.Solid("tripleMoneyTimer", Theme.Berry, (760, 12), y: -14).Bar(),
+                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, Theme.MicroSize, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
                 {
@@ -42,7 +42,7 @@ public static class MakeMoneyUITemplate
                 .At(0, 320),
             Ui.Node("secNumberParent", (10, 10)).At(230, 360),
             Ui.Node("pl", (320, 360),
-                Ui.Box("plate", (320, 70), Plate).At(0, -130),
+                Ui.Image("plate", Texts.PlateSprite, (320, 110), y: -130),
                 Ui.Node("pancakePoolList", (240, 300),
                     PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))).At(330, -150),
             Ui.Node("pot", (560, 560),
@@ -75,12 +75,12 @@ public static class MakeMoneyUITemplate
                 ShopButton(Texts.CarShopButtonName, Texts.CarIcon, -200, Texts.CarsButtonLabel, "carTip").Opens(Texts.CarShopUIPath),
                 ShopButton(Texts.HouseShopButtonName, Texts.HouseIcon, 0, Texts.HousesButtonLabel, "houseTip").Opens(Texts.HouseShopUIPath),
                 ShopButton(Texts.ChallengeButtonName, Texts.ChallengeIcon, 200, Texts.RaceButtonLabel, null).Opens(Texts.ChallengeListUIPath),
-                ShopButton(Texts.MissionButtonName, Texts.StoryIcon, 400, Texts.MissionButtonLabel, null)),
+                ShopButton(Texts.MissionButtonName, Texts.StarSprite, 400, Texts.MissionButtonLabel, null)),
             // The boosts of the stall, down the left side once the first lesson is over.
             Ui.Stretch("boostBtns",
                 Ui.IconButton("autoMoneyButton", Texts.BoostIcon, (120, 120), -460, 470, Texts.MoneyAutoLabel).Opens(Texts.AutoMoneyClickUIPath),
-                Ui.IconButton("doubleMoneyButton", Texts.LevelIcon, (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
-                Ui.IconButton("tripleIncomeButton", Texts.MoneyIcon, (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
+                Ui.IconButton("doubleMoneyButton", Texts.DoubleMoneyIcon, (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
+                Ui.IconButton("tripleIncomeButton", Texts.RewardTripleSprite, (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
                 Ui.IconButton("moneyTreeButton", Texts.TreeIcon, (120, 120), -460, -25, Texts.MoneyTreeLabel).Opens(Texts.MoneyTreeUIPath),
                 Ui.IconButton("bonusListButton", Texts.GiftIcon, (120, 120), -460, -190, Texts.BonusListLabel).Opens(Texts.MinigameListUIPath)),
             Ui.IconButton("dropMoneyObj", Texts.MoneybagSprite, (170, 170), style: ButtonStyle.Primary).Hidden(),
@@ -94,12 +94,14 @@ public static class MakeMoneyUITemplate
                 f.FontSize = Theme.TitleSize;
                 f.Color = Theme.GoldRim;
                 f.Rise = 200f;
+                f.Spread = 170f;
             }),
             Ui.Node("secNumber", (10, 10)).With<FloatingNumber>(f =>
             {
                 f.FontSize = Theme.ButtonSize;
                 f.Color = Theme.MintRim;
                 f.Rise = 90f;
+                f.Spread = 40f;
             }),
             PotPanel());
 

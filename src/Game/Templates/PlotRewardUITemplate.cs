@@ -14,6 +14,6 @@ public static class PlotRewardUITemplate
             Ui.Card("card", (860, 560),
                     Ui.Text("rewardText", Texts.ResetText, Theme.HeadingSize, y: 170, box: (780, 100)),
                     Ui.Button("normalButton", Texts.CollectLabel, (560, 130), y: 20, style: ButtonStyle.Secondary),
-                    Ui.Button("videoButton", Texts.ChapterVideoLabel, (560, 130), y: -150, style: ButtonStyle.Video))
+                    Ui.VideoButton("videoButton", Texts.ChapterVideoLabel, (560, 130), y: -150))
                 .At(0, -330));
 }

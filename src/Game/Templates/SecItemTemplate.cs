@@ -20,8 +20,8 @@ public static class SecItemTemplate
                 Ui.Text("priceText", Texts.ResetText, Theme.CaptionSize, x: 330, y: 60, box: (180, 50), align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.SecHireLabel, (300, 110), x: 290, y: -35, fontSize: Theme.SmallSize),
                 Ui.Button("upgradeBtn", Texts.SecLevelUpLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Secondary, fontSize: Theme.SmallSize).Hidden(),
-                Ui.Button("videoBtn", Texts.SecVideoLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Video, fontSize: Theme.CaptionSize).Hidden(),
-                Ui.Button("starBtn", Texts.SecStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Video, fontSize: Theme.CaptionSize).Hidden(),
+                Ui.VideoButton("videoBtn", Texts.SecVideoLabel, (300, 110), x: 290, y: -35, fontSize: Theme.CaptionSize).Hidden(),
+                Ui.VideoButton("starBtn", Texts.SecStarLabel, (300, 110), x: 290, y: -35, fontSize: Theme.CaptionSize).Hidden(),
                 Ui.Button("fullStarBtn", Texts.SecFullStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Plain, fontSize: Theme.CaptionSize).Hidden(),
                 Ui.Solid("lockImage", LockShade, (920, 220), raycast: true)
                     .Add(

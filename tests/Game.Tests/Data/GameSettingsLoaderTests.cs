@@ -30,15 +30,29 @@ public sealed class GameSettingsLoaderTests
         Assert.Equal(0.2f, s.GetSceneData()[1].addIncome);
     }
 
-    [Fact]
-    public void A_field_left_out_of_a_record_reads_as_empty()
+    public static readonly TheoryData<string, string, string> LeftOutFields = new()
+    {
+        // record, field left out, the record's path in the message
+        { "makeMoneyData", "ClickMoneyBase", "makeMoneyData" },
+        { "expdata", "LevelExpBase", "expdata" },
+        { "carData[1]", "price", "carData[1]" },
+        { "plotData[2]", "unlockLevel", "plotData[2]" },
+        { "printData[0]", "printerTime", "printData[0]" },
+        { "plotData[0].dialogs[1]", "type", "plotData[0].dialogs[1]" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeftOutFields))]
+    public void A_field_left_out_of_a_record_stops_the_start_with_its_name(string record, string field, string at)
     {
         var json = JsonNode.Parse(FixtureFiles.Read(FixtureName))!;
-        json["carData"]![0] = new JsonObject { ["id"] = "car0" };
+        var node = record.Split('.').Aggregate(json, (n, part) =>
+            part.EndsWith(']') ? n[part[..part.IndexOf('[')]]![int.Parse(part[(part.IndexOf('[') + 1)..^1], System.Globalization.CultureInfo.InvariantCulture)]! : n[part]!);
+        Assert.True(node.AsObject().Remove(field), $"the fixture has no {record}.{field}");
 
-        var car = GameSettingsLoader.LoadFromJson(json.ToJsonString(), "GameSettings.json").GetCarData()[0];
+        var e = Assert.Throws<GameSettingsException>(() => GameSettingsLoader.LoadFromJson(json.ToJsonString(), "GameSettings.json"));
 
-        Assert.Equal((0, "", 0d, 0, 0f), (car.index, car.name, car.price, car.unlocklevel, car.addIncome));
+        Assert.StartsWith($"GameSettings.json: {at}: missing required field(s) '{field}'", e.Message, StringComparison.Ordinal);
     }
 
     public static readonly TheoryData<string, string, string> BrokenFiles = new()

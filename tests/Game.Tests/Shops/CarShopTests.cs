@@ -193,7 +193,10 @@ public sealed class CarShopTests : IDisposable
         { 11, 5, [Bicycle], 6, "1/videoBtn" },
         { 11, 5, [Bicycle, Scooter], 7, null },
         { 4, 6, [], 6, null },
-        { 11, 6, [Bicycle], 6, null },
+        // Back in the shop before the lesson's purchase (left, or a quit): its button is lit again.
+        { 5, 7, [], 7, "0/getBtn" },
+        { 11, 6, [Bicycle], 6, "1/videoBtn" },
+        { 11, 6, [Bicycle, Scooter], 6, null },
     };
 
     [Theory]

@@ -91,9 +91,9 @@ internal static class StoryPlay
     /// <summary>Whether a panel with a component of that class is on the stage and not closing.</summary>
     public static Component? Active(GameHarness game, string className)
     {
-        foreach (var c in All(game.Stage.Root))
+        foreach (var c in Shown(game.Stage.Root))
         {
-            if (c.GetType().Name == className && c.GameObject.ActiveInHierarchy && !c.GameObject.IsDestroyQueued)
+            if (c.GetType().Name == className && !c.GameObject.IsDestroyQueued)
             {
                 return c;
             }
@@ -104,21 +104,29 @@ internal static class StoryPlay
 
     /// <summary>Whether some shown label reads <paramref name="text"/>.</summary>
     public static bool ShowsText(this GameHarness game, string text) =>
-        All(game.Stage.Root).OfType<PancakeDays.Engine.UI.Label>()
-            .Any(l => l.GameObject.ActiveInHierarchy && l.Text.Contains(text, StringComparison.Ordinal));
+        Shown(game.Stage.Root).OfType<PancakeDays.Engine.UI.Label>()
+            .Any(l => l.Text.Contains(text, StringComparison.Ordinal));
 
-    private static IEnumerable<Component> All(SceneObject o)
+    // The components of the active objects, depth first; an inactive object's subtree is skipped whole.
+    private static IEnumerable<Component> Shown(SceneObject root)
     {
-        foreach (var c in o.Components)
+        var open = new Stack<SceneObject>();
+        open.Push(root);
+        while (open.TryPop(out var o))
         {
-            yield return c;
-        }
+            if (!o.ActiveInHierarchy)
+            {
+                continue;
+            }
 
-        foreach (var child in o.Children)
-        {
-            foreach (var c in All(child))
+            foreach (var c in o.Components)
             {
                 yield return c;
+            }
+
+            for (var i = o.Children.Count - 1; i >= 0; i--)
+            {
+                open.Push(o.Children[i]);
             }
         }
     }

@@ -202,6 +202,16 @@ public sealed class CarShopItem : Component
         var car = this.car!;
         var atFirstLesson = player.currentPlot == 5 && player.currentPlotStep == 6 && car.id == Texts.FirstTutorialCarId;
         var atSecondLesson = player.currentPlot == 11 && player.currentPlotStep == 5 && car.id == Texts.SecondTutorialCarId;
+
+        // Back in the shop after leaving it (or a quit) before the lesson's purchase: its button is lit again.
+        var backAtFirst = player.currentPlot == 5 && player.currentPlotStep == 7 && car.id == Texts.FirstTutorialCarId;
+        var backAtSecond = player.currentPlot == 11 && player.currentPlotStep == 6 && car.id == Texts.SecondTutorialCarId;
+        if ((backAtFirst || backAtSecond) && !GameData.GetFlag(car.id))
+        {
+            HighlightGetButton();
+            return;
+        }
+
         if (!atFirstLesson && !atSecondLesson)
         {
             return;

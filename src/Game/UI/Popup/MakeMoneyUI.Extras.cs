@@ -109,6 +109,16 @@ public sealed partial class MakeMoneyUI
         {
             tripleMoneyTimer.FillAmount = Math.Clamp(GameData.tripleMoneyTime / TripleBarSeconds, 0f, 1f);
         }
+
+        // The strip is a timer, not a button: it says whether the boost runs and for how long.
+        var seconds = Math.Max(GameData.tripleMoneyTime, 0);
+        if (tripleLabel != null && seconds != tripleLabelSeconds)
+        {
+            tripleLabelSeconds = seconds;
+            tripleLabel.Text = seconds > 0
+                ? Texts.Format(Texts.TripleIncomeRunningFormat, seconds / 60, (seconds % 60).ToString("00", System.Globalization.CultureInfo.CurrentCulture))
+                : Texts.TripleIncomeOffText;
+        }
     }
 
     /// <summary>One money level more, when the money is strictly above the cost.</summary>

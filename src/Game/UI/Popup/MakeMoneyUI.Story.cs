@@ -24,6 +24,11 @@ public sealed partial class MakeMoneyUI
     private static double TutorialSecretaryPrice =>
         GameController.GetSettings().GetSecData().FirstOrDefault(s => s.id == Texts.TutorialSecretaryId)?.priceBase ?? 0;
 
+    // Unlocked by the money level and paid for by the money at hand.
+    private static bool CanBuyHouse(string id) =>
+        GameController.GetSettings().GetHouseData().FirstOrDefault(h => h.id == id) is { } house
+        && GameData.makeMoneyInfo.level >= house.unlocklevel && Player.money >= house.priceBase;
+
     /// <summary>Whether the lesson step's purchase can be paid (upgrade: strictly more than the cost).</summary>
     private static bool LessonAffordable(int step) => step switch
     {
@@ -137,6 +142,12 @@ public sealed partial class MakeMoneyUI
             case (5, 7) when GameData.GetFlag(Texts.FirstTutorialCarId):
                 Dialog(6, Advance);
                 break;
+
+            // The shop lessons move on as the shop opens: left (or quit) before the purchase, the way back
+            // into the shop is lit again once the lesson's purchase can be paid (the spotlight stops the griddle).
+            case (5, 7) when money >= CarLessonMoney:
+                Highlight(Texts.CarShopButtonName);
+                break;
             case (5, 8):
                 Highlight(Texts.SecShopButtonName);
                 break;
@@ -152,7 +163,10 @@ public sealed partial class MakeMoneyUI
             case (8, 7) when GameData.GetFlag(Texts.FirstTutorialHouseId):
                 Reward(() => GoToChapter(9, checkAgain: true));
                 break;
-            case (11, 5):
+            case (8, 7) when CanBuyHouse(Texts.FirstTutorialHouseId):
+                Highlight(Texts.HouseShopButtonName);
+                break;
+            case (11, 5) or (11, 6):
                 Highlight(Texts.CarShopButtonName);
                 break;
             case (11, 7) when GameData.GetFlag(Texts.SecondTutorialCarId):
@@ -163,6 +177,9 @@ public sealed partial class MakeMoneyUI
                 break;
             case (12, 7) when GameData.GetFlag(Texts.SecondTutorialHouseId):
                 Reward(() => GoToChapter(13, checkAgain: true));
+                break;
+            case (12, 7) when CanBuyHouse(Texts.SecondTutorialHouseId):
+                Highlight(Texts.HouseShopButtonName);
                 break;
             case (14, 7) when GameData.GetFlag(Texts.GateItem1Id):
                 Reward(() => GoToChapter(15, checkAgain: false));
