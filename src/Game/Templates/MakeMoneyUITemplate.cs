@@ -31,7 +31,7 @@ public static class MakeMoneyUITemplate
             Ui.Node("tripleBar", (760, 40),
                 Ui.Solid("track", Theme.CreamDeep, (760, 12), y: -14),
                 Ui.Solid("tripleMoneyTimer", Theme.Berry, (760, 12), y: -14).Bar(),
-                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, Theme.MicroSize, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
+                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, Theme.TinySize, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
                 {
