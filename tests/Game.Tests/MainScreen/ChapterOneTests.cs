@@ -19,7 +19,7 @@ public sealed class ChapterOneTests
 
         game.Settle();
         var screen = game.Screen();
-        Assert.Equal((1, 2), StoryPlay.Position);
+        Assert.Equal((1, 2), game.Position);
         Assert.True(screen.broomObj!.ActiveSelf);
         Assert.Equal(5, screen.dirtCount);
         Assert.All(screen.rubbishsObj, p => Assert.True(p.ActiveSelf));
@@ -28,7 +28,7 @@ public sealed class ChapterOneTests
         SweepAll(game, screen);
 
         game.Settle();
-        Assert.Equal((2, 0), StoryPlay.Position);
+        Assert.Equal((2, 0), game.Position);
         Assert.Equal((2, 0), Saved(store));
         Assert.True(screen.bottomObj.ActiveSelf);
         var moneyButton = game.Stage.Find(Texts.MoneyScreenButtonName);
@@ -49,7 +49,7 @@ public sealed class ChapterOneTests
             game.Drag(brooms[i].GameObject, screen.rubbishsObj[i].Rect.WorldCenter);
             game.StepSeconds(1.1);
             Assert.False(screen.rubbishsObj[i].ActiveSelf);
-            Assert.Equal((1, 2), StoryPlay.Position);
+            Assert.Equal((1, 2), game.Position);
         }
 
         Assert.Equal(1, screen.dirtCount);
@@ -59,12 +59,12 @@ public sealed class ChapterOneTests
         game.StepSeconds(1.1);
         Assert.Equal(0, screen.dirtCount);
         Assert.Contains(nameof(SfxType.reward), game.Audio.SoundsPlayed);
-        Assert.True(StoryPlay.Position.Chapter > 1 || StoryPlay.Position.Step >= 3);
+        Assert.True(game.Position.Chapter > 1 || game.Position.Step >= 3);
 
         // A cleaning past zero changes nothing.
-        var at = StoryPlay.Position;
+        var at = game.Position;
         screen.OnDirtCleaned();
-        Assert.Equal(at, StoryPlay.Position);
+        Assert.Equal(at, game.Position);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class ChapterOneTests
         var brooms = Brooms(screen);
         var home = brooms[0].Rect.AnchoredPosition;
 
-        game.Drag(brooms[0].GameObject, new(540, 1500));
+        game.Drag(brooms[0].GameObject, new Vector2(540, 1500));
         Assert.Equal(home, brooms[0].Rect.AnchoredPosition);
         Assert.False(brooms[0].isCleaning);
 
@@ -84,7 +84,7 @@ public sealed class ChapterOneTests
         game.Drag(brooms[0].GameObject, screen.rubbishsObj[2].Rect.WorldCenter);
         Assert.Equal(home, brooms[0].Rect.AnchoredPosition);
         Assert.Equal(5, screen.dirtCount);
-        Assert.Equal((1, 2), StoryPlay.Position);
+        Assert.Equal((1, 2), game.Position);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class ChapterOneTests
         Assert.True(broom.isCleaning);
         Assert.Contains(nameof(SfxType.clean), game.Audio.SoundsPlayed);
         var during = broom.Rect.AnchoredPosition;
-        game.Drag(broom.GameObject, new(100, 100));
+        game.Drag(broom.GameObject, new Vector2(100, 100));
         Assert.Equal(during, broom.Rect.AnchoredPosition);
 
         game.StepSeconds(1.1);
@@ -121,7 +121,7 @@ public sealed class ChapterOneTests
         game.StepSeconds(0.5);
         Assert.True(screen.broomFingerObj.Rect.AnchoredPosition.X < x0);
 
-        game.Drag(Brooms(screen)[0].GameObject, new(540, 1500));
+        game.Drag(Brooms(screen)[0].GameObject, new Vector2(540, 1500));
 
         Assert.False(screen.broomFingerObj.ActiveSelf);
     }

@@ -19,9 +19,9 @@ public sealed class StoryListFromMainScreenTests
         game.Tap(list.goPlotBtn);
 
         Assert.True(game.PlayUntil(() => list.IsDestroyed));
-        Assert.Equal((3, 6), MainScreen.StoryPlay.Position);
+        Assert.Equal((3, 6), game.Position);
         game.Settle();
-        Assert.Equal((4, 1), MainScreen.StoryPlay.Position);
+        Assert.Equal((4, 1), game.Position);
         Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject.Name == Texts.MoneyScreenButtonName);
     }
 
