@@ -288,7 +288,7 @@ public sealed class GameUI : PopupPanel
         var stage = Stage;
         if (clickNumber != null && stage != null)
         {
-            var text = Texts.Format(Texts.ExpTapFormat, GameData.GetClickAddExp() * Player.doubleExpLevel);
+            var text = Texts.Format(Texts.ExpTapFormat, GameData.TapExp());
             var at = stage.Input.PrimaryPosition;
             var number = clickNumber.Spawn(Vector3.Zero, text);
             number.Rect.WorldPosition = new Vector3(at, 0f);
