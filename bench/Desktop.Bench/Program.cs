@@ -13,9 +13,12 @@ namespace PancakeDays.Desktop.Bench;
 /// </summary>
 public static class Program
 {
+    private const double FirstFrameTargetMs = 500;
+    private const double MemoryTargetMb = 250;
+
     private static readonly string[] Shown =
     [
-        "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms",
+        "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms", "worst_frame_at",
         "frames_over_16_7ms", "first_frame_ms", "peak_memory_mb",
     ];
 
@@ -70,10 +73,15 @@ public static class Program
             return 2;
         }
 
-        var picked = only is null ? Scenarios.All : Scenarios.All.Where(s => only.Split(',').Contains(s.Name)).ToList();
+        IReadOnlyList<Scenario> picked = only switch
+        {
+            null => Scenarios.All,
+            "panels" => Scenarios.Panels,
+            _ => [.. Scenarios.All.Concat(Scenarios.Panels).Where(s => only.Split(',').Contains(s.Name))],
+        };
         if (picked.Count == 0)
         {
-            Console.Error.WriteLine($"no scenario in '{only}'; there are: {string.Join(", ", Scenarios.All.Select(s => s.Name))}");
+            Console.Error.WriteLine($"no scenario in '{only}'; there are: {string.Join(", ", Scenarios.All.Concat(Scenarios.Panels).Select(s => s.Name))} (and 'panels' for all the open-* ones)");
             return 2;
         }
 
@@ -127,6 +135,7 @@ public static class Program
             }
 
             Print(mine, vs is null ? null : theirs);
+            Check(mine);
             Console.WriteLine();
         }
 
@@ -183,6 +192,17 @@ public static class Program
             var b = Median(theirs, key);
             var ratio = double.IsNaN(a) || double.IsNaN(b) || b == 0 ? "-" : (a / b).ToString("0.00", inv);
             Console.WriteLine(string.Create(inv, $"{key,-28} {a,10:0.##} {b,10:0.##} {ratio,8}"));
+        }
+    }
+
+    /// <summary>This build's figures against the targets: every frame after the first within a 60 Hz refresh, the first content soon, memory bounded.</summary>
+    private static void Check(List<Dictionary<string, double>> runs)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        foreach (var (key, target) in new[] { ("worst_frame_ms", 1000 / 60.0), ("first_frame_ms", FirstFrameTargetMs), ("peak_memory_mb", MemoryTargetMb) })
+        {
+            var worst = runs.Max(r => r.GetValueOrDefault(key, double.NaN));
+            Console.WriteLine(string.Create(inv, $"target {key,-21} {worst,10:0.#} <= {target:0.#}: {(worst <= target ? "ok" : "OVER")}"));
         }
     }
 

@@ -9,7 +9,7 @@ namespace PancakeDays.Desktop.Bench;
 /// One screen the players see, reached from a saved game by scripted taps (canvas pixels, 1080 x 1920, y
 /// down) and then held, or tapped every few frames, while it is measured.
 /// </summary>
-public sealed record Scenario(string Name, string What, Action<PlayerInfo> Save, string[] Opening, string? Tapped)
+public sealed record Scenario(string Name, string What, Action<PlayerInfo>? Save, string[] Opening, string? Tapped)
 {
     private const int TapEvery = 6;
 
@@ -18,9 +18,14 @@ public sealed record Scenario(string Name, string What, Action<PlayerInfo> Save,
 
     private const int OpenGap = 40;
 
-    /// <summary>Writes the saved game the run starts from.</summary>
+    /// <summary>Writes the saved game the run starts from (none for a first launch).</summary>
     public void Prepare(string saveDir)
     {
+        if (Save is null)
+        {
+            return;
+        }
+
         using var store = SqliteSaveStore.Open(saveDir);
         GameData.Store = store;
         GameData.LoadAll();

@@ -2,7 +2,11 @@ using PancakeDays.Game.Model;
 
 namespace PancakeDays.Desktop.Bench;
 
-/// <summary>The screens the benchmark measures, from a game in chapter 7 with money to spare.</summary>
+/// <summary>
+/// The screens the benchmark measures, from a game in chapter 7 with money to spare, and (in
+/// <see cref="Panels"/>) the first launch and every panel of the main and money screens opened once, for the
+/// frames that stall on what a screen loads when it first shows.
+/// </summary>
 public static class Scenarios
 {
     // The main screen's money button and side buttons, and the money screen's griddle and bottom row.
@@ -22,6 +26,21 @@ public static class Scenarios
         new("printer", "the printer", Chapter7, [PrinterButton], null),
         new("race", "a race, its griddle tapped every few frames", Chapter7, [MoneyButton, RaceButton, FirstRaceStart, RaceGo], RaceGriddle),
         new("main", "the main screen", Chapter7, [], null),
+    ];
+
+    public static IReadOnlyList<Scenario> Panels { get; } =
+    [
+        new("opening", "the first launch's opening", null, [], null),
+        .. new (string Name, string Button)[]
+        {
+            ("wardrobe", "100,400"), ("gifts", "100,590"), ("settings", "100,780"), ("printer", PrinterButton),
+            ("skills", "980,400"), ("autotap", "980,590"), ("x2exp", "980,780"), ("story", "150,1784"),
+        }.Select(p => new Scenario($"open-{p.Name}", $"the main screen's {p.Name} panel opened", Chapter7, [p.Button], null)),
+        .. new (string Name, string Button)[]
+        {
+            ("staff", "140,1790"), ("cars", CarShopButton), ("houses", "540,1790"), ("race", RaceButton),
+            ("automoney", "80,490"), ("x2money", "80,655"), ("x3income", "80,820"), ("tree", "80,985"), ("bonuses", "80,1150"),
+        }.Select(p => new Scenario($"open-{p.Name}", $"the money screen's {p.Name} panel opened", Chapter7, [MoneyButton, p.Button], null)),
     ];
 
     // The main screen waits in chapter 7 (it needs a higher level), so nothing of the story gets in the way.

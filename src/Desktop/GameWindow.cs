@@ -11,14 +11,22 @@ public sealed class GameWindow : IDisposable
 {
     private const int MinWidth = 270;
     private const int MinHeight = 480;
+    private const int PreloadsPerFrame = 2;
 
     private readonly Options _options;
     private readonly PointerInput _input = new();
+    private readonly Task<FontAtlas?> _font;
+    private readonly TextureCache _textures;
     private DrawListRenderer? _renderer;
 
     public GameWindow(Options options)
     {
         _options = options;
+
+        // The font's atlas and the sprites are decoded on other threads while the window opens (quietly).
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        _font = TextRenderer.Prepare(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        _textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
     }
 
     public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
@@ -28,7 +36,6 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, the audio device and the renderer's resources.</summary>
     public void Open(Task<SoundBank> sounds)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         var (w, h) = _options.Size ?? (540, 960);
         Raylib.InitWindow(w, h, "Pancake Days");
@@ -45,9 +52,8 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(_options.Bench is null ? 60 : 0);
 
         Audio = new RaylibAudioBackend(sounds);
-        var textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
-        var text = new TextRenderer(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
-        _renderer = new DrawListRenderer(textures, text, new SpotlightRenderer());
+        var text = new TextRenderer(_font.Result, Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        _renderer = new DrawListRenderer(_textures, text, new SpotlightRenderer());
     }
 
     // Scripted taps are the primary pointer, as a player's mouse would be.
@@ -130,6 +136,9 @@ public sealed class GameWindow : IDisposable
 
             Raylib.BeginDrawing();
             _renderer.Render(list, fit);
+
+            // Sprites decoded meanwhile go up a few a frame, so that no screen waits for its pictures.
+            _textures.UploadDecoded(PreloadsPerFrame);
             frames++;
             var last = limit is { } n && frames >= n;
             if (last && _options.Screenshot is { } file && !SaveScreenshot(file))
@@ -227,6 +236,11 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (_renderer is null)
+        {
+            _textures.Dispose();
+        }
+
         _renderer?.Dispose();
         Audio?.Dispose();
         if (Raylib.IsWindowReady())

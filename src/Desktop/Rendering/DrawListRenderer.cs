@@ -11,6 +11,8 @@ public sealed unsafe class DrawListRenderer : IDisposable
     private readonly TextureCache _textures;
     private readonly TextRenderer _text;
     private readonly SpotlightRenderer _spotlight;
+    private readonly RoundedBoxTextures _boxes = new();
+    private readonly LayerCache _layer = new();
     private readonly Stack<(int X, int Y, int W, int H)> _clips = new();
     private Letterbox _fit;
 
@@ -29,9 +31,34 @@ public sealed unsafe class DrawListRenderer : IDisposable
     public void Render(DrawList list, Letterbox fit)
     {
         _fit = fit;
-        Raylib.ClearBackground(BarColor);
-        var (cx, cy, cw, ch) = fit.CanvasRect;
-        Raylib.DrawRectangleRec(new Rectangle(cx, cy, cw, ch), CanvasColor);
+        var commands = list.Commands;
+
+        // What has stayed still (a screen's background, the screen under a popup) is copied from the last frame that drew it.
+        var from = 0;
+        var layer = _layer.Prefix(commands, fit, out var draw);
+        if (layer > 0)
+        {
+            if (draw)
+            {
+                _layer.Begin();
+                DrawRange(commands, 0, layer);
+                _layer.End();
+            }
+
+            _layer.Blit();
+            from = layer;
+        }
+
+        DrawRange(commands, from, commands.Length);
+    }
+
+    /// <summary>Commands [from, to) of the frame, the background first when from is 0.</summary>
+    private void DrawRange(ReadOnlySpan<DrawCommand> commands, int from, int to)
+    {
+        if (from == 0)
+        {
+            DrawBackground(commands);
+        }
 
         // Nothing spills onto the bars: the canvas itself is the outermost clip.
         _clips.Clear();
@@ -40,18 +67,19 @@ public sealed unsafe class DrawListRenderer : IDisposable
         Raylib.BeginScissorMode(canvasClip.X, canvasClip.Y, canvasClip.W, canvasClip.H);
 
         Rlgl.PushMatrix();
-        Rlgl.Translatef(fit.Offset.X, fit.Offset.Y, 0);
-        Rlgl.Scalef(fit.Scale, fit.Scale, 1);
+        Rlgl.Translatef(_fit.Offset.X, _fit.Offset.Y, 0);
+        Rlgl.Scalef(_fit.Scale, _fit.Scale, 1);
 
-        foreach (ref readonly var cmd in list.Commands)
+        for (var i = from; i < to; i++)
         {
+            ref readonly var cmd = ref commands[i];
             switch (cmd.Kind)
             {
                 case DrawKind.Quad:
                     DrawQuad(cmd);
                     break;
                 case DrawKind.RoundedRect:
-                    DrawRounded(cmd);
+                    DrawRounded(cmd, i + 1 < to ? VisibleFrom(cmd, commands[i + 1]) : float.NegativeInfinity);
                     break;
                 case DrawKind.Text:
                     _text.Draw(cmd);
@@ -71,6 +99,26 @@ public sealed unsafe class DrawListRenderer : IDisposable
         Rlgl.PopMatrix();
         Raylib.EndScissorMode();
     }
+
+    // One fill of every pixel is all software GL should pay before the frame's own: the clear takes the
+    // canvas colour when there are no bars, and the canvas is not filled when the frame's first command does.
+    private void DrawBackground(ReadOnlySpan<DrawCommand> commands)
+    {
+        var (cx, cy, cw, ch) = _fit.CanvasRect;
+        var noBars = cx <= 0.5f && cy <= 0.5f && cx + cw >= Raylib.GetScreenWidth() - 0.5f && cy + ch >= Raylib.GetScreenHeight() - 0.5f;
+        Raylib.ClearBackground(noBars ? CanvasColor : BarColor);
+        if (!noBars && !(commands.Length > 0 && CoversCanvas(commands[0])))
+        {
+            Raylib.DrawRectangleRec(new Rectangle(cx, cy, cw, ch), CanvasColor);
+        }
+    }
+
+    /// <summary>An opaque solid quad over the whole canvas: a screen's own background.</summary>
+    private static bool CoversCanvas(in DrawCommand cmd) =>
+        cmd is { Kind: DrawKind.Quad, Texture: null, Fill: FillMethod.None, Rotation: 0f, Tint.A: >= 1f }
+        && cmd.Position.X - cmd.Origin.X <= 0.5f && cmd.Position.Y - cmd.Origin.Y <= 0.5f
+        && cmd.Position.X - cmd.Origin.X + cmd.Size.X >= Letterbox.CanvasSize.X - 0.5f
+        && cmd.Position.Y - cmd.Origin.Y + cmd.Size.Y >= Letterbox.CanvasSize.Y - 0.5f;
 
     private void DrawQuad(in DrawCommand cmd)
     {
@@ -192,7 +240,32 @@ public sealed unsafe class DrawListRenderer : IDisposable
         return new Vector2(0.5f, 0.5f) + (dir * t);
     }
 
-    private static void DrawRounded(in DrawCommand cmd)
+    /// <summary>
+    /// A box's shadow is the box itself moved down and drawn just before it: where the opaque box lies over it,
+    /// above the box's lower corners, nothing of the shadow shows. Returns the canvas y from which to draw.
+    /// </summary>
+    private float VisibleFrom(in DrawCommand shadow, in DrawCommand next)
+    {
+        if (next is not { Kind: DrawKind.RoundedRect, Outline: 0f, Rotation: 0f, Tint.A: >= 1f }
+            || shadow.Outline != 0f || shadow.Rotation != 0f || next.Size != shadow.Size || next.Radius != shadow.Radius
+            || next.Position.X - next.Origin.X != shadow.Position.X - shadow.Origin.X)
+        {
+            return float.NegativeInfinity;
+        }
+
+        var shadowTop = shadow.Position.Y - shadow.Origin.Y;
+        var faceTop = next.Position.Y - next.Origin.Y;
+        if (faceTop > shadowTop)
+        {
+            return float.NegativeInfinity;
+        }
+
+        var radius = Math.Clamp(next.Radius, 0f, Math.Min(next.Size.X, next.Size.Y) / 2f);
+        var corner = MathF.Ceiling(radius * _fit.Scale) / _fit.Scale;
+        return faceTop + next.Size.Y - corner - 1f;
+    }
+
+    private void DrawRounded(in DrawCommand cmd, float visibleFrom)
     {
         if (cmd.Size.X <= 0 || cmd.Size.Y <= 0 || cmd.Tint.A <= 0)
         {
@@ -210,22 +283,18 @@ public sealed unsafe class DrawListRenderer : IDisposable
             rect = rect with { X = -cmd.Origin.X, Y = -cmd.Origin.Y };
         }
 
-        var radius = Math.Max(cmd.Radius, 0);
-        if (cmd.Outline > 0)
-        {
-            // Raylib strokes outside the rectangle: inset it so the outline stays inside the box.
-            var t = Math.Min(cmd.Outline, Math.Min(rect.Width, rect.Height) / 2f);
-            var inner = new Rectangle(rect.X + t, rect.Y + t, rect.Width - (2 * t), rect.Height - (2 * t));
-            var r = Math.Max(radius - t, 0);
-            Raylib.DrawRectangleRoundedLinesEx(inner, Roundness(inner, r), Segments(r), t, tint);
-        }
-        else if (radius <= 0)
+        // The outline lies inside the box; neither it nor the radius can pass the middle of the shorter side.
+        var half = Math.Min(rect.Width, rect.Height) / 2f;
+        var radius = Math.Clamp(cmd.Radius, 0f, half);
+        var outline = Math.Min(cmd.Outline, half);
+        if (outline <= 0 && radius * _fit.Scale < 0.5f)
         {
             Raylib.DrawRectangleRec(rect, tint);
         }
         else
         {
-            Raylib.DrawRectangleRounded(rect, Roundness(rect, radius), Segments(radius), tint);
+            var baked = _boxes.Get(radius * _fit.Scale, outline * _fit.Scale);
+            DrawNineSlice(rect, baked, tint, drawCentre: outline <= 0, visibleFrom);
         }
 
         if (rotated)
@@ -234,13 +303,49 @@ public sealed unsafe class DrawListRenderer : IDisposable
         }
     }
 
-    private static float Roundness(Rectangle r, float radius)
+    /// <summary>The baked box stretched over the rectangle: corners at their pixel size, edges and inside stretched.</summary>
+    private void DrawNineSlice(Rectangle rect, RoundedBoxSlices baked, Color tint, bool drawCentre, float visibleFrom)
     {
-        var shorter = Math.Min(r.Width, r.Height);
-        return shorter <= 0 ? 0 : Math.Clamp(2f * radius / shorter, 0f, 1f);
-    }
+        var corner = Math.Min(baked.Corner / _fit.Scale, Math.Min(rect.Width, rect.Height) / 2f);
+        Span<float> xs = [rect.X, rect.X + corner, rect.X + rect.Width - corner, rect.X + rect.Width];
+        Span<float> ys = [rect.Y, rect.Y + corner, rect.Y + rect.Height - corner, rect.Y + rect.Height];
+        var size = (float)baked.Texture.Width;
+        Span<float> uv = [0f, baked.Corner / size, (baked.Corner + 2) / size, 1f];
 
-    private static int Segments(float radius) => Math.Clamp((int)(radius / 4f), 4, 24);
+        Rlgl.SetTexture(baked.Texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        for (var row = 0; row < 3; row++)
+        {
+            // Rows cut at the top where something opaque hides them.
+            var y0 = MathF.Max(ys[row], visibleFrom);
+            if (ys[row + 1] <= y0)
+            {
+                continue;
+            }
+
+            var v0 = uv[row] + ((uv[row + 1] - uv[row]) * (y0 - ys[row]) / (ys[row + 1] - ys[row]));
+            for (var col = 0; col < 3; col++)
+            {
+                if ((row == 1 && col == 1 && !drawCentre) || xs[col + 1] <= xs[col])
+                {
+                    continue;
+                }
+
+                Rlgl.TexCoord2f(uv[col], v0);
+                Rlgl.Vertex2f(xs[col], y0);
+                Rlgl.TexCoord2f(uv[col], uv[row + 1]);
+                Rlgl.Vertex2f(xs[col], ys[row + 1]);
+                Rlgl.TexCoord2f(uv[col + 1], uv[row + 1]);
+                Rlgl.Vertex2f(xs[col + 1], ys[row + 1]);
+                Rlgl.TexCoord2f(uv[col + 1], v0);
+                Rlgl.Vertex2f(xs[col + 1], y0);
+            }
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
 
     private void PushClip(in DrawCommand cmd)
     {
@@ -281,6 +386,8 @@ public sealed unsafe class DrawListRenderer : IDisposable
     public void Dispose()
     {
         _spotlight.Dispose();
+        _boxes.Dispose();
+        _layer.Dispose();
         _text.Dispose();
         _textures.Dispose();
     }

@@ -21,20 +21,17 @@ public sealed unsafe class TextRenderer : IDisposable
     private readonly bool _owned;
     private Font _font;
 
-    public TextRenderer(string fontFile)
+    /// <summary>The font from its atlas, made beforehand by <see cref="Prepare"/>; null falls back to the built-in font.</summary>
+    public TextRenderer(FontAtlas? atlas, string fontFile)
     {
-        var codepoints = Codepoints();
-        if (File.Exists(fontFile))
+        if (atlas is not null)
         {
-            _font = Raylib.LoadFontEx(fontFile, BaseSize, codepoints, codepoints.Length);
+            _font = atlas.Upload(BaseSize);
         }
 
         if (_font.GlyphCount > 0 && Raylib.IsFontValid(_font))
         {
             _owned = true;
-            var texture = _font.Texture;
-            Raylib.GenTextureMipmaps(ref texture);
-            _font.Texture = texture;
             Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
         }
         else
@@ -54,6 +51,9 @@ public sealed unsafe class TextRenderer : IDisposable
     }
 
     public Font Font => _font;
+
+    /// <summary>Builds the game font's atlas off the window's thread: start it before the window opens.</summary>
+    public static Task<FontAtlas?> Prepare(string fontFile) => Task.Run(() => FontAtlas.Build(fontFile, BaseSize, Codepoints()));
 
     /// <summary>ASCII, Latin-1 and the typographic punctuation the game's texts use.</summary>
     public static int[] Codepoints()

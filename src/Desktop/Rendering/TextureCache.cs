@@ -1,20 +1,40 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;
 
 /// <summary>
-/// Sprites by resource path ("Reward/money" is Sprites/Reward/money.png), uploaded on first use from the
-/// window's thread and kept. A path that cannot be loaded draws a checker placeholder and is logged once.
+/// Sprites by resource path ("Reward/money" is Sprites/Reward/money.png). The pictures of the first screens
+/// are decoded, with their mipmaps made on the CPU, on a thread of their own from the start, and the window's
+/// thread uploads a few each frame; the first sprite asked for from another folder is loaded at once and
+/// brings the rest of its folder (the other rows of its list) in behind it. A path that cannot be loaded
+/// draws a checker placeholder and is logged once.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
+    // Decoded pictures waiting for upload at most: the decoder waits rather than holding them all.
+    private const int MaxWaiting = 16;
+
+    // The pictures of the main and money screens and of what they show from the start.
+    private static readonly string[] FirstFolders = ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth"];
+
     private readonly string _root;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, bool> _claimed = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, Image> _decoded = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<string> _ready = new();
+    private readonly ConcurrentQueue<string> _wanted = new();
+    private readonly SemaphoreSlim _work = new(0);
+    private readonly HashSet<string> _foldersAsked = new(StringComparer.Ordinal);
+    private readonly SemaphoreSlim _room = new(MaxWaiting);
+    private readonly CancellationTokenSource _stop = new();
+    private readonly Task _decoder;
     private Texture2D _placeholder;
 
     public TextureCache(string spritesRoot)
     {
         _root = spritesRoot;
+        _decoder = Task.Run(DecodeAll);
     }
 
     /// <summary>Raylib's built-in 1 × 1 white texture: solid quads batch with shapes and text.</summary>
@@ -36,15 +56,118 @@ public sealed class TextureCache : IDisposable
             return texture;
         }
 
-        texture = Load(path);
+        texture = _decoded.TryRemove(path, out var image) ? Upload(path, image) : Load(path);
         _textures[path] = texture;
+        AskForFolder(path);
         return texture;
+    }
+
+    /// <summary>The rest of a sprite's folder goes to the decoder the first time one of its sprites is drawn.</summary>
+    private void AskForFolder(string path)
+    {
+        var slash = path.IndexOf('/', StringComparison.Ordinal);
+        if (slash <= 0 || Path.IsPathRooted(path) || !_foldersAsked.Add(path[..slash]))
+        {
+            return;
+        }
+
+        var folder = Path.Combine(_root, path[..slash]);
+        if (!Directory.Exists(folder))
+        {
+            return;
+        }
+
+        foreach (var p in PathsIn(folder))
+        {
+            _wanted.Enqueue(p);
+        }
+
+        _work.Release();
+    }
+
+    /// <summary>On the window's thread: uploads up to <paramref name="count"/> of the sprites decoded meanwhile.</summary>
+    public void UploadDecoded(int count)
+    {
+        for (var i = 0; i < count && _ready.TryDequeue(out var path); i++)
+        {
+            if (!_decoded.TryRemove(path, out var image))
+            {
+                continue;
+            }
+
+            if (_textures.ContainsKey(path))
+            {
+                // Asked for while it was being decoded, and loaded then.
+                Raylib.UnloadImage(image);
+                _room.Release();
+            }
+            else
+            {
+                _textures[path] = Upload(path, image);
+            }
+        }
     }
 
     public string Resolve(string path)
     {
         var file = Path.HasExtension(path) ? path : path + ".png";
         return Path.IsPathRooted(file) ? file : Path.Combine(_root, file);
+    }
+
+    private void DecodeAll()
+    {
+        try
+        {
+            var first = new Queue<string>(FirstFolders
+                .Select(f => Path.Combine(_root, f))
+                .Where(Directory.Exists)
+                .SelectMany(PathsIn));
+            while (!_stop.IsCancellationRequested)
+            {
+                if (!_wanted.TryDequeue(out var path) && !first.TryDequeue(out path))
+                {
+                    _work.Wait(_stop.Token);
+                    continue;
+                }
+
+                _room.Wait(_stop.Token);
+                if (!_claimed.TryAdd(path, true) || Decode(Resolve(path)) is not { } image)
+                {
+                    _room.Release();
+                    continue;
+                }
+
+                _decoded[path] = image;
+                _ready.Enqueue(path);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (IOException e)
+        {
+            Log.Warning($"Sprites could not be listed for loading ahead: {e.Message}");
+        }
+    }
+
+    /// <summary>The sprites of a folder as resource paths, in name order.</summary>
+    private IEnumerable<string> PathsIn(string folder) =>
+        Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories)
+            .Select(f => Path.ChangeExtension(Path.GetRelativePath(_root, f), null).Replace(Path.DirectorySeparatorChar, '/'))
+            .Order(StringComparer.Ordinal)
+            .ToList();
+
+    /// <summary>The picture and its mipmaps (sprites are drawn smaller than their files on most windows), or null.</summary>
+    private static Image? Decode(string file)
+    {
+        var image = Raylib.LoadImage(file);
+        if (image.Width <= 0 || image.Height <= 0)
+        {
+            return null;
+        }
+
+        Raylib.ImageMipmaps(ref image);
+        return image;
     }
 
     private Texture2D Load(string path)
@@ -56,23 +179,32 @@ public sealed class TextureCache : IDisposable
             return Placeholder();
         }
 
-        var image = Raylib.LoadImage(file);
-        if (image.Width <= 0 || image.Height <= 0)
+        // Taken here: the decoder leaves it alone (a sprite it is decoding right now is simply decoded twice).
+        _claimed.TryAdd(path, true);
+        if (Decode(file) is not { } image)
         {
             Log.Warning($"Sprite '{path}' could not be decoded ({file}); drawing a placeholder.");
             return Placeholder();
         }
 
+        return Upload(path, image, fromDecoder: false);
+    }
+
+    private Texture2D Upload(string path, Image image, bool fromDecoder = true)
+    {
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
+        if (fromDecoder)
+        {
+            _room.Release();
+        }
+
         if (!Raylib.IsTextureValid(texture))
         {
             Log.Warning($"Sprite '{path}' could not be uploaded; drawing a placeholder.");
             return Placeholder();
         }
 
-        // Sprites are drawn smaller than their files on most windows: mipmaps keep them smooth.
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
@@ -93,6 +225,21 @@ public sealed class TextureCache : IDisposable
 
     public void Dispose()
     {
+        _stop.Cancel();
+        try
+        {
+            _decoder.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
+
+        foreach (var image in _decoded.Values)
+        {
+            Raylib.UnloadImage(image);
+        }
+
+        _decoded.Clear();
         foreach (var t in _textures.Values.Distinct())
         {
             if (t.Id != 0 && t.Id != _placeholder.Id)
@@ -107,5 +254,8 @@ public sealed class TextureCache : IDisposable
         }
 
         _textures.Clear();
+        _room.Dispose();
+        _work.Dispose();
+        _stop.Dispose();
     }
 }

@@ -1,8 +1,17 @@
 namespace PancakeDays.Engine.Widgets;
 
-/// <summary>Spawns texts (an amount earned) that rise from a point and fade away.</summary>
+/// <summary>
+/// Spawns texts (an amount earned) that rise from a point and fade away. With a <see cref="Spread"/>, texts
+/// spawned close together fan out sideways and in height instead of stacking on one spot.
+/// </summary>
 public sealed class FloatingNumber : Component
 {
+    // Sideways steps (fractions of the spread) and height steps of successive texts: neighbours never share a spot.
+    private static readonly float[] SpreadSteps = [0f, -0.55f, 0.55f, -1f, 1f, -0.3f, 0.3f, -0.8f, 0.8f];
+    private static readonly float[] HeightSteps = [0f, 0.35f, 0.7f];
+
+    private int _spawned;
+
     public float FontSize { get; set; } = 56f;
 
     public Color Color { get; set; } = new(1f, 0.85f, 0.2f);
@@ -11,6 +20,9 @@ public sealed class FloatingNumber : Component
     public float Rise { get; set; } = 160f;
 
     public float Lifetime { get; set; } = 1f;
+
+    /// <summary>Half the width, canvas units, over which successive texts fan out; 0 keeps them on the point.</summary>
+    public float Spread { get; set; }
 
     /// <summary>A text at a canvas point, drawn above this object's other children.</summary>
     public SceneObject Spawn(Vector3 worldPosition, string text)
@@ -22,10 +34,23 @@ public sealed class FloatingNumber : Component
         label.FontSize = FontSize;
         label.Color = Color;
         Owner.AddChild(o);
-        o.Rect.WorldPosition = worldPosition;
+        o.Rect.WorldPosition = worldPosition + SpreadOffset();
         var motion = o.AddComponent<RiseAndFade>();
         motion.Lifetime = Lifetime;
         motion.Velocity = new Vector2(0f, Lifetime > 0 ? Rise / Lifetime : 0f);
         return o;
+    }
+
+    private Vector3 SpreadOffset()
+    {
+        var n = _spawned++;
+        if (Spread <= 0f)
+        {
+            return Vector3.Zero;
+        }
+
+        var x = SpreadSteps[n % SpreadSteps.Length] * Spread;
+        var y = HeightSteps[n % HeightSteps.Length] * FontSize;
+        return new Vector3(x, y, 0f);
     }
 }

@@ -195,6 +195,9 @@ public static class GameData
     public static int tripleMoneyTime { get => State.Value.tripleMoneyTime; set => State.Value.tripleMoneyTime = value; }
     public static bool isChallenging { get => State.Value.isChallenging; set => State.Value.isChallenging = value; }
 
+    /// <summary>What the last experience tap paid, for the screens that show money leaving. Not saved.</summary>
+    public static double lastExpClickCost { get => State.Value.lastExpClickCost; private set => State.Value.lastExpClickCost = value; }
+
     /// <summary>
     /// Unit suffixes, one per power of 10^4 from 10^4 up. The controller fills them from the texts file; these
     /// letters only stand in until it has.
@@ -511,7 +514,8 @@ public static class GameData
     /// <summary>Pays for and credits one experience tap; the caller asked <see cref="CanExpClick"/> first.</summary>
     public static void DoExpClick()
     {
-        SpendMoney(GetExpClickCost());
+        lastExpClickCost = GetExpClickCost();
+        SpendMoney(lastExpClickCost);
         var before = GetPlayerLevel();
         playerInfo.exp += GetClickAddExp() * playerInfo.doubleExpLevel;
         RaiseExpChanged();
@@ -535,10 +539,20 @@ public static class GameData
     }
 
     /// <summary>Experience taps open after chapter 5 step 4 and must be affordable.</summary>
-    public static bool CanExpClick()
+    public static bool CanExpClick() => IsExpClickUnlocked() && playerInfo.money >= GetExpClickCost();
+
+    /// <summary>The story has passed chapter 5 step 4: experience taps are on offer (and cost money).</summary>
+    public static bool IsExpClickUnlocked() =>
+        playerInfo.currentPlot > 5 || (playerInfo.currentPlot == 5 && playerInfo.currentPlotStep >= 5);
+
+    /// <summary>
+    /// Money that automatic experience taps take each second at the current price; 0 while they are off or
+    /// experience taps are still locked.
+    /// </summary>
+    public static double GetAutoExpSpendPerSecond()
     {
-        var unlocked = playerInfo.currentPlot > 5 || (playerInfo.currentPlot == 5 && playerInfo.currentPlotStep >= 5);
-        return unlocked && playerInfo.money >= GetExpClickCost();
+        var interval = GetAutoClickInterval(playerInfo.autoExpLevel);
+        return IsExpClickUnlocked() && interval > 0f ? GetExpClickCost() / interval : 0d;
     }
 
     /// <summary>Money price of the next experience-per-tap level; steeper from 11 and again from 101.</summary>

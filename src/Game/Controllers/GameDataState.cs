@@ -48,4 +48,5 @@ internal sealed class GameDataState
     public string[] numberUnits = ["A", "B", "C", "D", "E", "F", "G", "H", "I"];
     public bool isOfflineEarnChecked;
     public string? startQuitTime;
+    public double lastExpClickCost;
 }

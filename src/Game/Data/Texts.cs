@@ -129,6 +129,8 @@ public static class Texts
     // ---- Used on several screens
     public static string DefaultOutfitId => Get();
     public static string LevelUpFormat => Get();
+    public static string StallLevelGiftFormat => Get();
+    public static string GiftMoneyDescFormat => Get();
     public static string ExpTag => Get();
     public static string MoneyTag => Get();
     public static string ChallengeTag => Get();
@@ -150,6 +152,7 @@ public static class Texts
     public static string VideoProgressFormat => Get();
     public static string ShopUnlockLevelFormat => Get();
     public static string GirlName => Get();
+    public static string ProfileRoomLabel => Get();
     public static string SecPicturePrefix => Get();
     public static string SecPictureSuffix => Get();
     public static string OutfitSpriteFolder => Get();
@@ -237,12 +240,15 @@ public static class Texts
     public static string RewardTripleSprite => Get();
     public static string RewardLightSprite => Get();
     public static string FinishedPancakeSprite => Get();
+    public static string PlateSprite => Get();
     public static string RewardDefaultSprite => Get();
     public static string VideoSprite => Get();
     public static string GallerySprite => Get();
     public static string NewPrinterSprite => Get();
     public static string TutorialFingerSprite => Get();
     public static string CloseIcon => Get();
+    public static string VideoIcon => Get();
+    public static string DoubleMoneyIcon => Get();
     public static string ExpIcon => Get();
     public static string MoneyIcon => Get();
     public static string CarIcon => Get();
@@ -317,6 +323,10 @@ public static class Texts
     // ---- AutoClickUI
     public static string AutoIntervalChangeFormat => Get();
     public static string AutoIntervalFormat => Get();
+    public static string AutoTapEveryFormat => Get();
+    public static string AutoTapsPerSecondFormat => Get();
+    public static string AutoOffText => Get();
+    public static string ExpTapCostFormat => Get();
     public static string AutoClickTitle => Get();
     public static string AutoClickMessage => Get();
 
@@ -363,6 +373,7 @@ public static class Texts
     // ---- ChooseDressUI
     public static string DressUpTitle => Get();
     public static string DressUpDoneLabel => Get();
+    public static string DressUpShowsAtEnd => Get();
     public static string DressUpHintLabel => Get();
     public static string SceneSofaSprite => Get();
     public static string ClothGownSprite => Get();
@@ -474,6 +485,7 @@ public static class Texts
     public static string ExpFormat => Get();
     public static string ExpNumberFormat => Get();
     public static string ExpTapFormat => Get();
+    public static string MoneySpentFormat => Get();
     public static string SceneUpgradeAffordableSprite => Get();
     public static string SceneUpgradeUnaffordableSprite => Get();
     public static string ExpClickTipText => Get();
@@ -557,7 +569,9 @@ public static class Texts
     public static string MissionButtonLabel => Get();
     public static string PerTapLabel => Get();
     public static string PerSecondLabel => Get();
-    public static string TripleIncomeLabel => Get();
+    public static string PerSecondStudyFormat => Get();
+    public static string TripleIncomeOffText => Get();
+    public static string TripleIncomeRunningFormat => Get();
     public static string RedPacketLabel => Get();
     public static string MoneyAutoLabel => Get();
     public static string MoneyDoubleLabel => Get();
@@ -573,6 +587,7 @@ public static class Texts
     public static string BonusListTitle => Get();
     public static string BonusListMessage => Get();
     public static string BonusCollectLabel => Get();
+    public static string BonusCollectFormat => Get();
 
     /// <summary>Bonus list: heading of the mini-game buttons.</summary>
     public static string MinigamesTitle => Get();

@@ -9,7 +9,7 @@ public static class AIPrinterItemTemplate
                 Ui.Text("nameText", Texts.ResetText, Theme.BodySize, x: -45, y: 48, box: (400, 60), align: TextAlign.Left),
                 Ui.Text("countText", Texts.ResetText, Theme.SmallSize, x: -45, y: -5, box: (400, 50), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Text("curText", Texts.ResetText, Theme.TinySize, x: -45, y: -58, box: (400, 50), color: Theme.BerryRim, align: TextAlign.Left),
-                Ui.Button("getButton", Texts.PrinterUnlockLabel, (220, 110), x: 300, style: ButtonStyle.Video).Hidden(),
+                Ui.VideoButton("getButton", Texts.PrinterUnlockLabel, (220, 110), x: 300).Hidden(),
                 Ui.Button("equipButton", Texts.PrinterEquipLabel, (220, 110), x: 300).Hidden())
             .With<AIPrinterItem>(item =>
             {

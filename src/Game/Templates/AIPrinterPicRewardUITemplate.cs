@@ -12,5 +12,5 @@ public static class AIPrinterPicRewardUITemplate
                     .At(0, 110),
                 Ui.Text("rewardText", Texts.ResetText, Theme.HeadingSize, y: -300),
                 Ui.Button("normalButton", Texts.PicRewardNormalButton, (360, 140), x: -200, y: -470, style: ButtonStyle.Secondary),
-                Ui.Button("videoButton", Texts.PicRewardVideoButton, (360, 140), x: 200, y: -470, style: ButtonStyle.Video, fontSize: Theme.SmallSize)));
+                Ui.VideoButton("videoButton", Texts.PicRewardVideoButton, (360, 140), x: 200, y: -470, fontSize: Theme.SmallSize)));
 }

@@ -14,7 +14,7 @@ public static class ChallengeResultUITemplate
                         Ui.Image("trophy", Texts.TrophySprite, (260, 260), y: 120),
                         Ui.Text("rewardText", Texts.ResetText, Theme.HeadingSize, y: -60, box: (780, 80)),
                         Ui.Button("normalRewardButton", Texts.ChallengeCollectLabel, (340, 130), x: -190, y: -230, style: ButtonStyle.Secondary),
-                        Ui.Button("videoRewardButton", Texts.ChallengeVideoLabel, (340, 130), x: 190, y: -230, style: ButtonStyle.Video, fontSize: Theme.SmallSize))
+                        Ui.VideoButton("videoRewardButton", Texts.ChallengeVideoLabel, (340, 130), x: 190, y: -230, fontSize: Theme.SmallSize))
                     .At(0, -70)
                     .Hidden(),
                 Ui.Node("winAgain", (860, 700),

@@ -71,12 +71,17 @@ public static class ChallengeUITemplate
         return pile;
     }
 
-    /// <summary>A bar with its moving icon; the icon's x runs from -120 to 120 in the track's own units.</summary>
+    /// <summary>
+    /// A bar with its moving icon; the icon's x runs from -120 to 120 in the track's own units. The rival runs
+    /// the other way, so each track carries a flag at its own finish: no side seems to start at the goal.
+    /// </summary>
     private static SceneObject Track(string name, string bar, string icon, string? iconSprite, Color fill, bool fromRight)
     {
+        var finish = (TrackLength / 2) + 32f;
         var track = Ui.Node(name, (TrackLength, 20),
             Ui.Box("trackBack", (TrackLength + 8, 26), Theme.CreamDeep),
             Ui.Solid(bar, fill, (TrackLength, 18)).Bar(fromEnd: fromRight),
+            Ui.Image("finishFlag", Texts.ChallengeIcon, (34, 34), x: fromRight ? -finish : finish),
             Picture(icon, (40, 40), iconSprite).At(fromRight ? TrackLength / 2 : -TrackLength / 2, 0));
         track.Rect.LocalScale = new Vector3(TrackScale, TrackScale, 1f);
         return track;

@@ -26,7 +26,7 @@ public static class ChooseDressUITemplate
             Ui.Card("tipCard", (980, 280),
                 Ui.Text("title", Texts.DressUpTitle, Theme.HeadingSize, y: 85, box: (920, 80)),
                 Ui.Text("tipText", Texts.ResetText, Theme.BodySize, y: -35, box: (920, 170))).At(0, 770),
-            Ui.Button("tipBtn", Texts.DressUpHintLabel, (260, 110), x: 370, y: 560, style: ButtonStyle.Video, fontSize: Theme.SmallSize)
+            Ui.VideoButton("tipBtn", Texts.DressUpHintLabel, (260, 110), x: 370, y: 560, fontSize: Theme.SmallSize)
                 .Add(Ui.Image("videoIcon", Texts.VideoSprite, (56, 56), x: -85)),
             Ui.Image("sofa", Texts.SceneSofaSprite, (440, 440), x: -270, y: 0),
             player,
@@ -40,6 +40,8 @@ public static class ChooseDressUITemplate
                 Ui.Image("gloveIcon", Texts.GloveSprite, (170, 170), raycast: true)
                     .With<ChooseDressGlove>(g => g.targets.Add(player.Rect))).At(400, -140),
             Ui.Node("choices", (1080, 560), groups).At(0, -480),
+            // The girl changes only once all four are answered: say so, so no pick looks lost.
+            Ui.Text("showsAtEnd", Texts.DressUpShowsAtEnd, Theme.SmallSize, y: -840, box: (980, 90), color: Theme.InkSoft),
             Ui.Button("completeBtn", Texts.DressUpDoneLabel, (420, 140), y: -500).Hidden());
 
         // The buttons were made from this content; the panel binds them from the same.

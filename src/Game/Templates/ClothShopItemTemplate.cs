@@ -18,7 +18,7 @@ public static class ClothShopItemTemplate
                     .At(280, 0)
                     .Hidden(),
                 Ui.Button("changeBtn", Texts.WearLabel, (250, 120), x: 280).Hidden(),
-                Ui.Button("videoBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Video)
+                Ui.VideoButton("videoBtn", Texts.ResetText, (250, 130), x: 280)
                     .Add(Ui.Text("videoLabel", Texts.WatchVideoLabel, Theme.NoteSize, y: 24, box: (240, 50), color: Theme.White),
                         Ui.Text("unlockVideoText", Texts.ResetText, Theme.NoteSize, y: -26, box: (240, 50), color: Theme.White))
                     .Hidden(),

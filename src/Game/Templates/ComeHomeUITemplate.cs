@@ -36,6 +36,6 @@ public static class ComeHomeUITemplate
                             Ui.Text("question", Texts.OpeningQuestion, Theme.HeadingSize, box: (840, 170)))
                         .At(0, -440),
                     Ui.Button("acceptButton", Texts.AcceptLabel, (420, 150), x: -230, y: -640),
-                    Ui.Button("declineButton", Texts.DeclineLabel, (420, 150), x: 230, y: -640, style: ButtonStyle.Video))
+                    Ui.VideoButton("declineButton", Texts.DeclineLabel, (420, 150), x: 230, y: -640))
                 .Hidden());
 }

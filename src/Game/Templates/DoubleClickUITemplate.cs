@@ -10,5 +10,5 @@ public static class DoubleClickUITemplate
                         Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
                         Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))
                     .At(0, 0),
-                Ui.Button("button", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+                Ui.VideoButton("button", Texts.WatchVideoLabel, (560, 140), y: -340)));
 }

@@ -5,10 +5,10 @@ public static class DoubleMoneyClickUITemplate
 {
     public static SceneObject Build() =>
         Ui.Panel<DoubleMoneyClickUI>("DoubleMoneyClickUI",
-            BoostCard.Build(Texts.DoubleMoneyClickTitle, Texts.MoneyIcon,
+            BoostCard.Build(Texts.DoubleMoneyClickTitle, Texts.DoubleMoneyIcon,
                 Ui.Box("infoBox", (740, 260), Theme.CreamDeep,
                         Ui.Text("doubleLevelCurrentText", Texts.ResetText, Theme.HeadingSize, y: 55, box: (700, 90)),
                         Ui.Text("doubleLevelNextText", Texts.ResetText, Theme.BodySize, y: -55, box: (700, 90), color: Theme.BerryRim))
                     .At(0, 0),
-                Ui.Button("button", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+                Ui.VideoButton("button", Texts.WatchVideoLabel, (560, 140), y: -340)));
 }

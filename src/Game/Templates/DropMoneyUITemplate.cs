@@ -11,5 +11,5 @@ public static class DropMoneyUITemplate
                         Ui.Text("moenyText", Texts.ResetText, Theme.TitleSize, x: 50, box: (420, 120)))
                     .At(0, 40),
                 Ui.Text("descText", Texts.DropMoneyMessage, Theme.SmallSize, y: -140, box: (740, 80), color: Theme.InkSoft),
-                Ui.Button("button", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+                Ui.VideoButton("button", Texts.WatchVideoLabel, (560, 140), y: -340)));
 }

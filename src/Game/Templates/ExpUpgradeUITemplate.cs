@@ -16,6 +16,6 @@ public static class ExpUpgradeUITemplate
                 Ui.Box("videoBox", (760, 250), Theme.CreamDeep,
                         Ui.Text("videoTitleText", Texts.ResetText, Theme.BodySize, x: -120, y: 60, box: (480, 70)),
                         Ui.Text("videoMsglText", Texts.ResetText, Theme.SmallSize, x: -120, y: -30, box: (480, 110), color: Theme.InkSoft),
-                        Ui.Button("videoButton", Texts.WatchVideoLabel, (240, 130), x: 240, y: 0, style: ButtonStyle.Video, fontSize: Theme.SmallSize))
+                        Ui.VideoButton("videoButton", Texts.WatchVideoLabel, (240, 130), x: 240, y: 0, fontSize: Theme.SmallSize))
                     .At(0, -260)));
 }

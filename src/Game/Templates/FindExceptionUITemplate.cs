@@ -23,8 +23,8 @@ public static class FindExceptionUITemplate
                 .At(0, 795),
             Picture().At(0, 268),
             Slots().At(0, -420),
-            Ui.Button("addTimerButton", Texts.FindOddAddTimeLabel, (420, 130), x: -240, y: -790, style: ButtonStyle.Video),
-            Ui.Button("tipButton", Texts.FindOddHintLabel, (420, 130), x: 240, y: -790, style: ButtonStyle.Video));
+            Ui.VideoButton("addTimerButton", Texts.FindOddAddTimeLabel, (420, 130), x: -240, y: -790),
+            Ui.VideoButton("tipButton", Texts.FindOddHintLabel, (420, 130), x: 240, y: -790));
 
     /// <summary>The scene picture; each thing is a ring over its box, see-through until the thing is found.</summary>
     private static SceneObject Picture()
@@ -63,7 +63,7 @@ public static class FindExceptionUITemplate
             var y = (1 - row) * (SlotHeight + SlotGap);
             slots.Add(Ui.Box($"slot{i + 1}", (SlotWidth, SlotHeight), Theme.CreamDeep,
                     Ui.Image("icon", Texts.FoundThingSpritePrefix + "1", (104, 104), x: -64).Hidden(),
-                    Ui.Text("tipText", Texts.FindOddSlotEmpty, 26, x: 54, box: (132, 124), color: Theme.Ink))
+                    Ui.Text("tipText", Texts.FindOddSlotEmpty, Theme.MicroSize, x: 54, box: (132, 124), color: Theme.Ink))
                 .At(x, y)
                 .With<FindExceptionItem>());
         }

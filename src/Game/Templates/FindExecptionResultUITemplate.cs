@@ -14,7 +14,7 @@ public static class FindExecptionResultUITemplate
                         Ui.Image("trophy", Texts.TrophySprite, (260, 260), y: 150),
                         Ui.Text("rewardText", Texts.ResetText, Theme.HeadingSize, y: -40, box: (780, 80)),
                         Ui.Button("normalRewardButton", Texts.FindOddCollectLabel, (340, 130), x: -190, y: -200, style: ButtonStyle.Secondary),
-                        Ui.Button("videoRewardButton", Texts.FindOddVideoLabel, (340, 130), x: 190, y: -200, style: ButtonStyle.Video, fontSize: Theme.SmallSize),
+                        Ui.VideoButton("videoRewardButton", Texts.FindOddVideoLabel, (340, 130), x: 190, y: -200, fontSize: Theme.SmallSize),
                         Ui.Button("leaveButton", Texts.FindOddLeaveLabel, (300, 110), y: -360, style: ButtonStyle.Plain))
                     .Hidden(),
                 Ui.Node("loseObj", (860, 940),

@@ -41,6 +41,7 @@ public static class GameUITemplate
                 .With<CanvasGroup>(g => g.BlocksRaycasts = false)
                 .Hidden(),
             StatsBar(),
+            Ui.Text("expCostText", Texts.ResetText, Theme.TinySize, x: 170, y: 690, box: (600, 56), color: Theme.BerryRim).Hidden(),
             Profile(),
             Ui.Stretch("sideBtns",
                 SideButton("wardrobeButton", Texts.WardrobeIcon, Texts.MainWardrobeLabel, Texts.ClothShopUIPath, -440, 560),
@@ -58,6 +59,14 @@ public static class GameUITemplate
                 {
                     n.FontSize = Theme.HeadingSize;
                     n.Color = Theme.Berry;
+                    n.Spread = 160f;
+                }),
+                Ui.Stretch("spendNumber").With<FloatingNumber>(n =>
+                {
+                    n.FontSize = Theme.BodySize;
+                    n.Color = Theme.BerryRim;
+                    n.Rise = -90f;
+                    n.Spread = 60f;
                 })));
     }
 
@@ -123,11 +132,12 @@ public static class GameUITemplate
                 Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 370, box: (290, 80), align: TextAlign.Left))
             .At(0, 835);
 
+    // A flat name tag on the wall, not a raised chip: nothing about it invites a tap.
     private static SceneObject Profile() =>
-        Ui.Box("profileObj", (300, 96), Theme.Cream,
-                Ui.Image("portrait", Texts.GirlSprite, (76, 76), x: -100),
-                Ui.Text("name", Texts.GirlName, Theme.SmallSize, x: 40, box: (190, 70)))
-            .At(-360, 690);
+        Ui.Node("profileObj", (320, 70),
+                Ui.Image("portrait", Texts.GirlSprite, (56, 56), x: -130),
+                Ui.Text("name", Texts.ProfileRoomLabel, Theme.SmallSize * 0.9f, x: 30, box: (260, 60), color: Theme.InkSoft))
+            .At(-340, 690);
 
     private static SceneObject SideButton(string name, string icon, string caption, string panel, float x, float y) =>
         Ui.IconButton(name, icon, (140, 140), x, y, caption).Opens(panel);

@@ -12,7 +12,6 @@ public static class MakeMoneyUITemplate
     private static readonly Color Awning = Color.FromHex("#E85D5D");
     private static readonly Color Wood = Color.FromHex("#B97A45");
     private static readonly Color WoodDark = Color.FromHex("#8E5A2B");
-    private static readonly Color Plate = Color.FromHex("#FFFFFF");
     private static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.78f);
     private static readonly Color TipDot = Color.FromHex("#E84545");
 
@@ -28,10 +27,11 @@ public static class MakeMoneyUITemplate
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
                     Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft))
                 .At(250, 620),
-            Ui.Node("tripleBar", (760, 48),
-                Ui.Box("track", (760, 48), Theme.CreamDeep),
-                Ui.Solid("tripleMoneyTimer", Theme.Berry, (740, 32)).Bar(),
-                Ui.Text("tripleLabel", Texts.TripleIncomeLabel, 30, box: (740, 44), color: Theme.Ink)).At(0, 490),
+            // A flat, thin timer strip under the cards, so it never reads as a button.
+            Ui.Node("tripleBar", (760, 40),
+                Ui.Solid("track", Theme.CreamDeep, (760, 12), y: -14),
+                Ui.Solid("tripleMoneyTimer", Theme.Berry, (760, 12), y: -14).Bar(),
+                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, Theme.TinySize, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
                 {
@@ -42,7 +42,7 @@ public static class MakeMoneyUITemplate
                 .At(0, 320),
             Ui.Node("secNumberParent", (10, 10)).At(230, 360),
             Ui.Node("pl", (320, 360),
-                Ui.Box("plate", (320, 70), Plate).At(0, -130),
+                Ui.Image("plate", Texts.PlateSprite, (320, 110), y: -130),
                 Ui.Node("pancakePoolList", (240, 300),
                     PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))).At(330, -150),
             Ui.Node("pot", (560, 560),
@@ -59,15 +59,15 @@ public static class MakeMoneyUITemplate
             Ui.Node("incomeCard", (900, 120),
                 Ui.Box("perTapBox", (430, 110), Theme.Cream,
                     Ui.Text("clickMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
-                    Ui.Text("perTapLabel", Texts.PerTapLabel, 28, y: -34, box: (400, 36), color: Theme.InkSoft)).At(-230, 0),
+                    Ui.Text("perTapLabel", Texts.PerTapLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft)).At(-230, 0),
                 Ui.Box("perSecondBox", (430, 110), Theme.Cream,
                     Ui.Text("secondMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
-                    Ui.Text("perSecondLabel", Texts.PerSecondLabel, 28, y: -34, box: (400, 36), color: Theme.InkSoft)).At(230, 0)).At(0, -470),
+                    Ui.Text("perSecondLabel", Texts.PerSecondLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft)).At(230, 0)).At(0, -470),
             Ui.Node("redPacket", (170, 230),
                 Ui.IconButton("hb", Texts.RedpacketSprite, (170, 170), y: 30, style: ButtonStyle.Video),
                 Ui.Box("hbTrack", (160, 30), Theme.CreamDeep).At(0, -80),
                 Ui.Solid("hbProgress", Theme.Gold, (150, 22)).Bar().At(0, -80),
-                Ui.Text("hbLabel", Texts.RedPacketLabel, 28, y: -115, box: (200, 36))).At(430, 150),
+                Ui.Text("hbLabel", Texts.RedPacketLabel, Theme.MicroSize, y: -115, box: (200, 36))).At(430, 150),
             Ui.Stretch("btns",
                 UpgradeButton(),
                 Ui.IconButton(Texts.BackButtonName, Texts.BackIcon, (140, 140), -450, 850, Texts.BackButtonLabel),
@@ -75,12 +75,12 @@ public static class MakeMoneyUITemplate
                 ShopButton(Texts.CarShopButtonName, Texts.CarIcon, -200, Texts.CarsButtonLabel, "carTip").Opens(Texts.CarShopUIPath),
                 ShopButton(Texts.HouseShopButtonName, Texts.HouseIcon, 0, Texts.HousesButtonLabel, "houseTip").Opens(Texts.HouseShopUIPath),
                 ShopButton(Texts.ChallengeButtonName, Texts.ChallengeIcon, 200, Texts.RaceButtonLabel, null).Opens(Texts.ChallengeListUIPath),
-                ShopButton(Texts.MissionButtonName, Texts.StoryIcon, 400, Texts.MissionButtonLabel, null)),
+                ShopButton(Texts.MissionButtonName, Texts.StarSprite, 400, Texts.MissionButtonLabel, null)),
             // The boosts of the stall, down the left side once the first lesson is over.
             Ui.Stretch("boostBtns",
                 Ui.IconButton("autoMoneyButton", Texts.BoostIcon, (120, 120), -460, 470, Texts.MoneyAutoLabel).Opens(Texts.AutoMoneyClickUIPath),
-                Ui.IconButton("doubleMoneyButton", Texts.LevelIcon, (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
-                Ui.IconButton("tripleIncomeButton", Texts.MoneyIcon, (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
+                Ui.IconButton("doubleMoneyButton", Texts.DoubleMoneyIcon, (120, 120), -460, 305, Texts.MoneyDoubleLabel).Opens(Texts.DoubleMoneyClickUIPath),
+                Ui.IconButton("tripleIncomeButton", Texts.RewardTripleSprite, (120, 120), -460, 140, Texts.MoneyTripleLabel).Opens(Texts.TripleIncomeUIPath),
                 Ui.IconButton("moneyTreeButton", Texts.TreeIcon, (120, 120), -460, -25, Texts.MoneyTreeLabel).Opens(Texts.MoneyTreeUIPath),
                 Ui.IconButton("bonusListButton", Texts.GiftIcon, (120, 120), -460, -190, Texts.BonusListLabel).Opens(Texts.MinigameListUIPath)),
             Ui.IconButton("dropMoneyObj", Texts.MoneybagSprite, (170, 170), style: ButtonStyle.Primary).Hidden(),
@@ -94,12 +94,14 @@ public static class MakeMoneyUITemplate
                 f.FontSize = Theme.TitleSize;
                 f.Color = Theme.GoldRim;
                 f.Rise = 200f;
+                f.Spread = 170f;
             }),
             Ui.Node("secNumber", (10, 10)).With<FloatingNumber>(f =>
             {
                 f.FontSize = Theme.ButtonSize;
                 f.Color = Theme.MintRim;
                 f.Rise = 90f;
+                f.Spread = 40f;
             }),
             PotPanel());
 
@@ -140,17 +142,17 @@ public static class MakeMoneyUITemplate
         Ui.Button(Texts.UpgradeButtonName, Texts.ResetText, (660, 230), y: -660)
             .Add(
                 Ui.Text("upgradeTitle", Texts.MoneyUpgradeLabel, Theme.BodySize, y: 74, box: (620, 56)),
-                Ui.Text("upgradeLevelText", Texts.ResetText, 36, y: 26, box: (620, 46), color: Theme.InkSoft),
+                Ui.Text("upgradeLevelText", Texts.ResetText, Theme.CaptionSize, y: 26, box: (620, 46), color: Theme.InkSoft),
                 Ui.Image("costCoin", Texts.MakeMoneyCoinSprite, (60, 60), x: -150, y: -28),
                 Ui.Text("upgradeCostText", Texts.ResetText, Theme.HeadingSize, x: 30, y: -28, box: (360, 64)),
-                Ui.Text("clickMoneyText", Texts.ResetText, 30, y: -80, box: (620, 40), color: Theme.InkSoft));
+                Ui.Text("clickMoneyText", Texts.ResetText, Theme.FineSize, y: -80, box: (620, 40), color: Theme.InkSoft));
 
     private static SceneObject ShopButton(string name, string icon, float x, string caption, string? tipName)
     {
         var button = Ui.IconButton(name, icon, (150, 150), x, -830, caption);
         if (tipName != null)
         {
-            button.Add(Ui.Node(tipName, (46, 46), Ui.Text("mark", "!", 34, box: (46, 46), color: Theme.White))
+            button.Add(Ui.Node(tipName, (46, 46), Ui.Text("mark", "!", Theme.NoteSize, box: (46, 46), color: Theme.White))
                 .With<RoundedBox>(b =>
                 {
                     b.Color = TipDot;
@@ -168,7 +170,7 @@ public static class MakeMoneyUITemplate
         Ui.Solid("showPotPanel", Dim, (1080, 1920), raycast: true)
             .With<Button>()
             .Add(
-                Ui.Image("showPotLightObj", Texts.RewardLightSprite, (1000, 1000), y: -100),
+                Ui.Image("showPotLightObj", Texts.RewardLightSprite, (1000, 1000), y: -100).With<TurningLight>(),
                 Ui.Image("showPotObj", Texts.PotSprite, (520, 520), y: -100),
                 Ui.Text("showPotTip", Texts.PotTipText, Theme.TitleSize, y: -520, color: Theme.White))
             .Hidden();

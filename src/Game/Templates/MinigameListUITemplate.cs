@@ -13,10 +13,11 @@ public static class MinigameListUITemplate
                             Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
                         .At(0, 120),
                     Ui.Text("descText", Texts.BonusListMessage, Theme.SmallSize, y: 10, box: (740, 110), color: Theme.InkSoft),
-                    Ui.Button("moneyButton", Texts.BonusCollectLabel, (560, 140), y: -150, style: ButtonStyle.Video),
+                    Ui.VideoButton("moneyButton", Texts.BonusCollectLabel, (560, 140), y: -150),
                     Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -350, style: ButtonStyle.Secondary)
-                        .Add(Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, y: 28, box: (600, 70)),
-                            Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, y: -32, box: (600, 60))))
+                        .Add(Ui.VideoMark((640, 160)),
+                            Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, x: 40, y: 28, box: (520, 70)),
+                            Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, x: 40, y: -32, box: (520, 60))))
                 .At(0, 210),
             Ui.Card("minigameCard", (860, 400),
                     Ui.Text("minigamesTitle", Texts.MinigamesTitle, Theme.HeadingSize, y: 140, box: (780, 80)),

@@ -35,7 +35,7 @@ public static class MinigameRiddeUITemplate
                 Key("deleteButton", Texts.RiddleDeleteLabel, 0, 3, ButtonStyle.Secondary),
                 Digit(0, 1, 3),
                 Key("confirmButton", Texts.RiddleConfirmLabel, 2, 3, ButtonStyle.Primary),
-                Ui.Button("videoTipButton", Texts.RiddleVideoTipLabel, (560, 120), y: -790, style: ButtonStyle.Video)));
+                Ui.VideoButton("videoTipButton", Texts.RiddleVideoTipLabel, (560, 120), y: -790)));
 
     private static SceneObject InputBox(int i) =>
         Ui.Box("inputBox" + i, (150, 150), Theme.White,

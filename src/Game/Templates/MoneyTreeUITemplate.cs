@@ -12,9 +12,10 @@ public static class MoneyTreeUITemplate
                         Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
                     .At(0, 60),
                 Ui.Text("moneyText", Texts.ResetText, Theme.HeadingSize, y: -60, box: (760, 90)),
-                Ui.Button("moneyButton", Texts.WatchVideoLabel, (560, 140), y: -200, style: ButtonStyle.Video),
+                Ui.VideoButton("moneyButton", Texts.WatchVideoLabel, (560, 140), y: -200),
                 Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -400, style: ButtonStyle.Secondary)
-                    .Add(Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, y: 28, box: (600, 70)),
-                        Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, y: -32, box: (600, 60))),
+                    .Add(Ui.VideoMark((640, 160)),
+                        Ui.Text("upgradeTitle", Texts.LevelUpVideoLabel, Theme.ButtonSize, x: 40, y: 28, box: (520, 70)),
+                        Ui.Text("upgradeText", Texts.ResetText, Theme.NoteSize, x: 40, y: -32, box: (520, 60))),
                 Ui.CloseButton(380, 530)));
 }

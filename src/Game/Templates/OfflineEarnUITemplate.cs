@@ -10,5 +10,5 @@ public static class OfflineEarnUITemplate
                 Ui.Image("houseIcon", Texts.OfflineEarningsSprite, (260, 260), y: 160),
                 Ui.Text("text", Texts.ResetText, Theme.BodySize, y: -60, box: (780, 170)),
                 Ui.Button("normalButton", Texts.CollectLabel, (560, 130), y: -220, style: ButtonStyle.Secondary),
-                Ui.Button("videoButton", Texts.OfflineVideoLabel, (560, 130), y: -370, style: ButtonStyle.Video)));
+                Ui.VideoButton("videoButton", Texts.OfflineVideoLabel, (560, 130), y: -370)));
 }

@@ -16,7 +16,7 @@ public static class OnlineRewardItemTemplate
                     .At(-315, 0),
                 Ui.Text("descTxt", Texts.ResetText, Theme.SmallSize, x: -45, box: (330, 180), align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.ClaimLabel, (250, 120), x: 280).Hidden(),
-                Ui.Button("videoBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Video)
+                Ui.VideoButton("videoBtn", Texts.ResetText, (250, 130), x: 280)
                     .Add(Ui.Image("play", Texts.GiftIcon, (56, 56), x: -80),
                         Ui.Text("videoLabel", Texts.ClaimLabel, Theme.ButtonSize, x: 30, box: (160, 110), color: Theme.White))
                     .Hidden(),

@@ -9,11 +9,11 @@ public static class PlotRewardUITemplate
     public static SceneObject Build() =>
         Ui.Panel<PlotRewardUI>("PlotRewardUI",
             Ui.Text("title", Texts.ChapterRewardTitle, Theme.HeroSize, y: 720, color: Theme.Gold),
-            Ui.Image("lightObj", Texts.RewardLightSprite, (820, 820), y: 320),
+            Ui.Image("lightObj", Texts.RewardLightSprite, (820, 820), y: 320).With<TurningLight>(),
             Ui.Image("moneyIcon", Texts.RewardMoneySprite, (320, 283), y: 320),
             Ui.Card("card", (860, 560),
                     Ui.Text("rewardText", Texts.ResetText, Theme.HeadingSize, y: 170, box: (780, 100)),
                     Ui.Button("normalButton", Texts.CollectLabel, (560, 130), y: 20, style: ButtonStyle.Secondary),
-                    Ui.Button("videoButton", Texts.ChapterVideoLabel, (560, 130), y: -150, style: ButtonStyle.Video))
+                    Ui.VideoButton("videoButton", Texts.ChapterVideoLabel, (560, 130), y: -150))
                 .At(0, -330));
 }

@@ -21,8 +21,8 @@ public static class QuizCard
                 Ui.Node("answerPanel", (880, 520),
                         Option(0, 170), Option(1, 0), Option(2, -170))
                     .At(0, -200),
-                Ui.Button("addTimeButton", Texts.QuizAddTimeLabel, (380, 130), x: -210, y: -620, style: ButtonStyle.Video),
-                Ui.Button("tipButton", Texts.QuizTipLabel, (380, 130), x: 210, y: -620, style: ButtonStyle.Video))
+                Ui.VideoButton("addTimeButton", Texts.QuizAddTimeLabel, (380, 130), x: -210, y: -620),
+                Ui.VideoButton("tipButton", Texts.QuizTipLabel, (380, 130), x: 210, y: -620))
             .Add(extra);
 
     private static SceneObject Option(int i, float y)

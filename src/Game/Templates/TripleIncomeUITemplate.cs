@@ -9,5 +9,5 @@ public static class TripleIncomeUITemplate
                 Ui.Box("infoBox", (740, 220), Theme.CreamDeep,
                         Ui.Text("descText", Texts.TripleIncomeMessage, Theme.BodySize, box: (700, 200)))
                     .At(0, 0),
-                Ui.Button("tripleButton", Texts.WatchVideoLabel, (560, 140), y: -340, style: ButtonStyle.Video)));
+                Ui.VideoButton("tripleButton", Texts.WatchVideoLabel, (560, 140), y: -340)));
 }

@@ -115,6 +115,34 @@ public static class Ui
         return o;
     }
 
+    /// <summary>A berry button that plays a rewarded video: the video mark at its left, the label beside it.</summary>
+    public static SceneObject VideoButton(
+        string name,
+        string label,
+        (float W, float H) size,
+        float x = 0,
+        float y = 0,
+        float fontSize = Theme.ButtonSize)
+    {
+        var (fill, rim) = Colors(ButtonStyle.Video);
+        var o = ButtonFrame(name, size, x, y, fill, rim, Theme.PillRadius);
+        var mark = VideoMarkSize(size);
+        o.Add(
+            VideoMark(size),
+            Text("label", label, fontSize, x: (mark / 2f) + 4f, box: (size.W - mark - 36f, size.H), color: Theme.White));
+        return o;
+    }
+
+    /// <summary>The video mark at the left of a button of the given size, for video buttons drawn another way.</summary>
+    public static SceneObject VideoMark((float W, float H) size)
+    {
+        var mark = VideoMarkSize(size);
+        return Image(VideoMarkName, Texts.VideoIcon, (mark, mark), x: (-size.W / 2f) + (mark / 2f) + 18f);
+    }
+
+    /// <summary>Name of the video mark inside a button.</summary>
+    public const string VideoMarkName = "videoIcon";
+
     /// <summary>A round icon button with an optional caption under it.</summary>
     public static SceneObject IconButton(
         string name,
@@ -296,6 +324,8 @@ public static class Ui
         o.Rect.AnchoredPosition = new Vector2(x, y);
         return o;
     }
+
+    private static float VideoMarkSize((float W, float H) size) => MathF.Min(size.H * 0.55f, 72f);
 
     private static (Color Fill, Color Rim) Colors(ButtonStyle style) => style switch
     {

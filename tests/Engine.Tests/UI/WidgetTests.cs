@@ -148,6 +148,29 @@ public sealed class WidgetTests
         Assert.True(text.IsDestroyed);
     }
 
+    [Fact]
+    public void Numbers_spawned_on_one_spot_fan_out_within_the_spread_and_never_share_a_place()
+    {
+        var number = On<FloatingNumber>("effects").GetComponent<FloatingNumber>()!;
+        number.Spread = 100f;
+        var at = new Vector3(300, 400, 0);
+
+        var places = Enumerable.Range(0, 6).Select(_ => number.Spawn(at, "+1").Rect.WorldPosition).ToList();
+
+        Assert.Equal(at, places[0]);
+        Assert.Equal(places.Count, places.Distinct().Count());
+        Assert.All(places, p => Assert.InRange(p.X, at.X - 100f, at.X + 100f));
+    }
+
+    [Fact]
+    public void Without_a_spread_every_number_starts_on_its_point()
+    {
+        var number = On<FloatingNumber>("effects").GetComponent<FloatingNumber>()!;
+        var at = new Vector3(300, 400, 0);
+
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(at, number.Spawn(at, "+1").Rect.WorldPosition));
+    }
+
     private sealed class FakePanel : Component, IPopup
     {
         public int Opened { get; private set; }

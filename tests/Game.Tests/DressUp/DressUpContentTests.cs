@@ -25,6 +25,9 @@ public sealed class DressUpContentTests : IDisposable
         });
         Assert.False(string.IsNullOrWhiteSpace(content.finalHint));
         Assert.NotEqual(content.rightLine, content.wrongLine);
+
+        // A player who always taps the same button must not win by it.
+        Assert.True(content.questions.Select(q => q.choices.FindIndex(c => c.right)).Distinct().Count() > 1);
     }
 
     public static TheoryData<string?> BrokenFiles() => new()

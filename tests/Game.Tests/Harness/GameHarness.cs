@@ -113,6 +113,9 @@ public sealed class GameHarness : IDisposable
     /// <summary>Whole frames until at least <paramref name="seconds"/> more of game time have passed.</summary>
     public void StepSeconds(double seconds) => Driver.StepSeconds(seconds, Frame);
 
+    /// <summary>Waits out a panel's opening animation, as a player does before pressing on it.</summary>
+    public void WaitForOpening() => StepSeconds(TemplateBuilders.Theme.OpenSeconds + (2 * Frame));
+
     /// <summary>Frames of exactly one physics step (0.02 s) each.</summary>
     public void StepPhysics(int steps) => Driver.Step(steps, StageTime.FixedDeltaTime);
 
@@ -133,12 +136,15 @@ public sealed class GameHarness : IDisposable
     /// <summary>Drags the object by its centre onto the centre of <paramref name="target"/>.</summary>
     public void Drag(SceneObject piece, SceneObject target, int moves = 8) => Drag(piece.Rect.WorldCenter, target.Rect.WorldCenter, moves);
 
-    /// <summary>Opens the template's panel as the game's openers do, and lets one frame run; throws when it has none.</summary>
+    /// <summary>
+    /// Opens the template's panel as the game's openers do and waits out its opening, as a player does before
+    /// pressing on it; throws when the template gives no such panel.
+    /// </summary>
     public T Open<T>(string path)
         where T : PopupPanel
     {
         var panel = Controller.ShowPanel<T>(path) ?? throw new InvalidOperationException($"No {typeof(T).Name} opened from '{path}'.");
-        Step();
+        WaitForOpening();
         return panel;
     }
 

@@ -139,7 +139,7 @@ public sealed class MainScreenTests
         var number = Assert.Single(screen.clickNumber!.GameObject.Children);
         var text = number.GetComponent<Engine.UI.Label>()!.Text;
         Assert.Equal(
-            Texts.Format(Texts.ExpTapFormat, GameData.GetClickAddExp() * GameData.playerInfo.doubleExpLevel, GameData.FormatNumber(GameData.GetExpClickCost())),
+            Texts.Format(Texts.ExpTapFormat, GameData.GetClickAddExp() * GameData.playerInfo.doubleExpLevel),
             text);
         Assert.Equal(GameHarness.Neutral.X, number.Rect.WorldPosition.X, 1);
         Assert.InRange(number.Rect.WorldPosition.Y, GameHarness.Neutral.Y, GameHarness.Neutral.Y + 30);
@@ -150,6 +150,37 @@ public sealed class MainScreenTests
         game.Stage.Input.PointerUp(0, GameHarness.Neutral);
         game.StepSeconds(0.4);
         Assert.Equal(1f, screen.exp.Rect.LocalScale.Y, 3);
+    }
+
+    [Fact]
+    public void Every_paid_study_tap_shows_its_price_leaving_the_money_and_the_room_says_what_a_tap_costs()
+    {
+        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep, p.money, p.autoExpLevel) = (6, 9, 1e6, 0));
+        game.Step(2);
+        var screen = game.Screen();
+        var price = GameData.GetExpClickCost();
+        Assert.Equal(Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(price)), screen.expCostText!.Text);
+        Assert.True(screen.expCostText.Owner.ActiveInHierarchy);
+
+        game.TapAt(GameHarness.Neutral);
+        GameData.RaiseExpTap(); // an automatic tap pays the same way
+
+        var spent = screen.spendNumber!.GameObject.Children.Select(c => c.GetComponent<Engine.UI.Label>()!.Text).ToList();
+        Assert.Equal([Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(price)), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(price))], spent);
+        Assert.Equal(1e6 - (2 * price), GameData.playerInfo.money);
+    }
+
+    [Fact]
+    public void Before_study_taps_are_on_offer_no_cost_line_shows_and_an_unpaid_tap_shows_no_price()
+    {
+        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep, p.money) = (5, 2, 1e6));
+        game.Step(2);
+        var screen = game.Screen();
+
+        GameData.RaiseExpTap();
+
+        Assert.False(screen.expCostText!.Owner.ActiveInHierarchy);
+        Assert.Equal(0, screen.spendNumber!.GameObject.ChildCount);
     }
 
     [Fact]

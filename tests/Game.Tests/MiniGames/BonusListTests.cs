@@ -23,4 +23,20 @@ public sealed class BonusListTests
         Assert.True(opened.ActiveInHierarchy);
         Assert.False(list.IsGone());
     }
+
+    [Fact]
+    public void The_collect_button_says_what_it_pays_and_the_reward_pays_just_that()
+    {
+        using var game = PanelPlay.Ready();
+        var list = game.Open<MinigameListUI>(Texts.MinigameListUIPath);
+        var said = list.Part("moneyButton").TextOf("label");
+        Assert.Equal(Texts.Format(Texts.BonusCollectFormat, GameData.FormatNumber(list.Payout())), said);
+        var before = GameData.playerInfo.money;
+
+        game.Press(list, "moneyButton");
+        game.StepSeconds(2);
+
+        Assert.Equal(list.Payout(), GameData.playerInfo.money - before);
+        Assert.Equal(Texts.RewardPrefix + GameData.FormatNumber(list.Payout()), game.RewardPanel()!.TextOf("rewardText"));
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PancakeDays.Engine.Tweening;
 using PancakeDays.Engine.Widgets;
 
@@ -48,7 +49,9 @@ public sealed class ExtrasTests
     [Theory]
     [InlineData(90, 0.5f)]
     [InlineData(200, 1f)]
+    [InlineData(66, 0.36f)]
     [InlineData(-3, 0f)]
+    [InlineData(0, 0f)]
     public void The_triple_income_bar_shows_the_time_left_out_of_three_minutes(int seconds, float fill)
     {
         using var game = MoneyScreen.At(2, 5);
@@ -57,6 +60,10 @@ public sealed class ExtrasTests
         game.Step();
         Assert.Equal(fill, stall.tripleMoneyTimer!.FillAmount, 1);
         Assert.Equal(Math.Clamp(GameData.tripleMoneyTime / 180f, 0f, 1f), stall.tripleMoneyTimer.FillAmount, 5);
+        // In words too, minutes and two-digit seconds, so the strip reads as a timer.
+        var t = GameData.tripleMoneyTime;
+        var words = t > 0 ? Texts.Format(Texts.TripleIncomeRunningFormat, t / 60, (t % 60).ToString("00", CultureInfo.CurrentCulture)) : Texts.TripleIncomeOffText;
+        Assert.Equal(words, stall.tripleLabel!.Text);
     }
 
     [Fact]
@@ -134,7 +141,7 @@ public sealed class ExtrasTests
     }
 
     [Fact]
-    public void The_hud_entry_is_registered_once_and_counts_the_rent_money_at_chapter_two_step_four()
+    public void The_hud_entry_is_registered_once_and_counts_the_money_itself_at_chapter_two_step_four()
     {
         using var game = MoneyScreen.At(2, 4, money: 1234.9);
         var hud = game.Stage.FindObjectOfType<HudSkillProgress>()!;
@@ -143,11 +150,13 @@ public sealed class ExtrasTests
         MoneyScreen.OpenStall(game);
 
         Assert.Single(hud.Titles, t => t == Texts.HudEntryTitle);
-        Assert.Equal(0f, hud.GetValue(Texts.HudEntryTitle));
 
         MoneyScreen.TapGriddle(game);
         Assert.Equal(MathF.Floor((float)GameData.playerInfo.money), hud.GetValue(Texts.HudEntryTitle));
         Assert.True(hud.IsShowing);
+        // Spending keeps the two figures the same: the entry never shows more than the money has.
+        GameData.SpendMoney(1000);
+        Assert.Equal(MathF.Floor((float)GameData.playerInfo.money), hud.GetValue(Texts.HudEntryTitle));
     }
 
     [Fact]

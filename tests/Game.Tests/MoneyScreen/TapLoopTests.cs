@@ -64,7 +64,7 @@ public sealed class TapLoopTests
     }
 
     [Fact]
-    public void The_floating_number_shows_the_multiplied_amount_while_the_text_shows_the_money_per_tap()
+    public void The_floating_number_and_the_per_tap_text_both_show_what_a_tap_pays_with_its_multiplier()
     {
         using var game = MoneyScreen.At(2, 5, record: m => m.doubleMoneyLevel = 3);
         var stall = MoneyScreen.OpenStall(game);
@@ -74,7 +74,7 @@ public sealed class TapLoopTests
 
         var number = stall.rectParent.Owner.Children.Last().GetComponent<Label>()!;
         Assert.Equal(Texts.Format(Texts.FloatingNumberFormat, GameData.FormatNumber(perTap * 3)), number.Text);
-        Assert.Equal(GameData.FormatNumber(perTap), stall.clickMoneyCountText!.Text);
+        Assert.Equal(GameData.FormatNumber(perTap * 3), stall.clickMoneyCountText!.Text);
         Assert.Equal(GameData.FormatNumber(GameData.playerInfo.money), stall.moneyText!.Text);
     }
 
@@ -161,5 +161,19 @@ public sealed class TapLoopTests
         var frame = GameData.makeMoneyInfo.currentSetp;
         GameData.RaiseMoneyTap();
         Assert.Equal(frame, GameData.makeMoneyInfo.currentSetp);
+    }
+
+    [Fact]
+    public void While_automatic_study_runs_the_stall_shows_what_it_takes_each_second_beside_the_income()
+    {
+        using var game = MoneyScreen.At(7, 0, money: 1e6);
+        var stall = MoneyScreen.OpenStall(game);
+        Assert.Equal(Texts.PerSecondLabel, stall.perSecondLabel!.Text);
+
+        GameData.playerInfo.autoExpLevel = 6; // one tap a second
+        GameData.AddMoney(0);
+
+        var perSecond = GameData.GetExpClickCost() / GameData.GetAutoClickInterval(6);
+        Assert.Equal(Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(perSecond)), stall.perSecondLabel.Text);
     }
 }

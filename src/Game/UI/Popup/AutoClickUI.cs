@@ -1,10 +1,14 @@
 namespace PancakeDays.Game.UI.Popup;
 
-/// <summary>Sells faster automatic experience taps for rewarded videos, up to level 6.</summary>
+/// <summary>
+/// Sells faster automatic experience taps for rewarded videos, up to level 6, and says what each of those taps
+/// costs now, since every one of them is paid for from the money.
+/// </summary>
 public sealed class AutoClickUI : PopupPanel
 {
     public Label? titleText;
     public Label? mgsText;
+    public Label? costText;
     public SceneObject? button;
 
     /// <summary>The last level the video offer goes to; above it the button is hidden.</summary>
@@ -14,13 +18,24 @@ public sealed class AutoClickUI : PopupPanel
     {
         titleText = PanelParts.Text(GameObject, nameof(titleText));
         mgsText = PanelParts.Text(GameObject, nameof(mgsText));
+        costText = PanelParts.Text(GameObject, nameof(costText));
         button = PanelParts.Bind(GameObject, nameof(button), OnButtonClick);
         PanelParts.Bind(GameObject, "closeButton", Close);
     }
 
-    protected override void OnEnable() => Refresh();
+    protected override void OnEnable()
+    {
+        GameData.OnExpChanged += Refresh;
+        Refresh();
+    }
 
-    public void Refresh() => ShowInterval(GameData.playerInfo.autoExpLevel, mgsText, button);
+    protected override void OnDisable() => GameData.OnExpChanged -= Refresh;
+
+    public void Refresh()
+    {
+        ShowInterval(GameData.playerInfo.autoExpLevel, mgsText, button);
+        PanelParts.SetText(costText, Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost())));
+    }
 
     public void OnButtonClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
 
@@ -38,12 +53,28 @@ public sealed class AutoClickUI : PopupPanel
         {
             PanelParts.SetText(message, Texts.Format(
                 Texts.AutoIntervalChangeFormat,
-                GameData.GetAutoClickInterval(level),
-                GameData.GetAutoClickInterval(level + 1)));
+                IntervalText(level < 1 ? 0f : GameData.GetAutoClickInterval(level)),
+                IntervalText(GameData.GetAutoClickInterval(level + 1))));
             return;
         }
 
         PanelParts.Show(videoButton, false);
-        PanelParts.SetText(message, Texts.Format(Texts.AutoIntervalFormat, GameData.GetAutoClickInterval(level)));
+        PanelParts.SetText(message, Texts.Format(Texts.AutoIntervalFormat, IntervalText(GameData.GetAutoClickInterval(level))));
+    }
+
+    /// <summary>
+    /// How often the taps come, in words: "off" for no taps (0, negative or not a number), taps a second below
+    /// one second, else seconds between taps.
+    /// </summary>
+    public static string IntervalText(float seconds)
+    {
+        if (!(seconds > 0f) || float.IsInfinity(seconds))
+        {
+            return Texts.AutoOffText;
+        }
+
+        return seconds < 1f
+            ? Texts.Format(Texts.AutoTapsPerSecondFormat, 1f / seconds)
+            : Texts.Format(Texts.AutoTapEveryFormat, seconds);
     }
 }

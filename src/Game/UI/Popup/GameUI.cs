@@ -1,4 +1,5 @@
 using System.Globalization;
+using static PancakeDays.Game.Data.StoryNumbers;
 
 namespace PancakeDays.Game.UI.Popup;
 
@@ -10,7 +11,6 @@ namespace PancakeDays.Game.UI.Popup;
 /// </summary>
 public sealed class GameUI : PopupPanel
 {
-    private const double StallRent = 5000;
     private const int IdleTipSeconds = 11;
     private const int FirstIdleTipChapter = 6;
     private const int DirtPieces = 5;
@@ -34,6 +34,12 @@ public sealed class GameUI : PopupPanel
     public Image? expProgressImage;
     public Label? level;
     public Label? money;
+
+    /// <summary>Where each paid experience tap shows its price leaving the money.</summary>
+    public FloatingNumber? spendNumber;
+
+    /// <summary>"Each study tap costs …" once experience taps are on offer.</summary>
+    public Label? expCostText;
     public Image? girl;
     public List<Image> scenesUpgradeObj = [];
     public SceneObject? scenesUpgradeBtn;
@@ -72,7 +78,7 @@ public sealed class GameUI : PopupPanel
         FindParts();
 
         GameData.OnExpTap += OnExpTapped;
-        GameData.OnExpChanged += RefreshStats;
+        GameData.OnExpChanged += OnExpPaid;
         GameData.OnMoneyChanged += RefreshStats;
         GameData.OnClothChanged += RefreshScene;
         GameData.OnSceneUpgraded += RefreshScene;
@@ -85,7 +91,7 @@ public sealed class GameUI : PopupPanel
     protected override void OnDestroy()
     {
         GameData.OnExpTap -= OnExpTapped;
-        GameData.OnExpChanged -= RefreshStats;
+        GameData.OnExpChanged -= OnExpPaid;
         GameData.OnMoneyChanged -= RefreshStats;
         GameData.OnClothChanged -= RefreshScene;
         GameData.OnSceneUpgraded -= RefreshScene;
@@ -219,6 +225,27 @@ public sealed class GameUI : PopupPanel
         {
             money.Text = GameData.FormatNumber(Player.money);
         }
+
+        if (expCostText != null)
+        {
+            var unlocked = GameData.IsExpClickUnlocked();
+            expCostText.Owner.SetActive(unlocked);
+            if (unlocked)
+            {
+                expCostText.Text = Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost()));
+            }
+        }
+    }
+
+    /// <summary>An experience tap was paid for (by hand or automatically): its price floats away from the money.</summary>
+    public void OnExpPaid()
+    {
+        RefreshStats();
+        if (spendNumber != null && money != null)
+        {
+            var at = money.Rect.WorldCenter;
+            spendNumber.Spawn(new Vector3(at.X, at.Y - 60f, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
+        }
     }
 
     /// <summary>The heroine's outfit, the bought scene objects and the scene-upgrade button's sprite.</summary>
@@ -260,10 +287,7 @@ public sealed class GameUI : PopupPanel
         var stage = Stage;
         if (clickNumber != null && stage != null)
         {
-            var text = Texts.Format(
-                Texts.ExpTapFormat,
-                GameData.GetClickAddExp() * Player.doubleExpLevel,
-                GameData.FormatNumber(GameData.GetExpClickCost()));
+            var text = Texts.Format(Texts.ExpTapFormat, GameData.GetClickAddExp() * Player.doubleExpLevel);
             var at = stage.Input.PrimaryPosition;
             var number = clickNumber.Spawn(Vector3.Zero, text);
             number.Rect.WorldPosition = new Vector3(at, 0f);
@@ -765,6 +789,8 @@ public sealed class GameUI : PopupPanel
         broomFingerObj = root.FindDeep(nameof(broomFingerObj));
         clickTip = root.FindDeep(nameof(clickTip));
         clickNumber = root.FindDeep(nameof(clickNumber))?.GetComponent<FloatingNumber>();
+        spendNumber = root.FindDeep(nameof(spendNumber))?.GetComponent<FloatingNumber>();
+        expCostText = root.FindDeep(nameof(expCostText))?.GetComponent<Label>();
         rectParent = root.FindDeep(nameof(rectParent))?.Rect;
         exp = root.FindDeep(nameof(exp))?.GetComponent<Label>();
         expProgressImage = root.FindDeep(nameof(expProgressImage))?.GetComponent<Image>();

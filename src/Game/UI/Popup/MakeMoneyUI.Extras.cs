@@ -7,7 +7,6 @@ public sealed partial class MakeMoneyUI
     public const int RedPacketTapsPaid = 20;
     public const float TripleBarSeconds = 180f;
     public const float BagFlightSeconds = 20f;
-    public const float HudEntryMax = 5000f;
 
     private const float ShakeSeconds = 1f;
     private const float ShakeStrength = 20f;
@@ -110,6 +109,16 @@ public sealed partial class MakeMoneyUI
         {
             tripleMoneyTimer.FillAmount = Math.Clamp(GameData.tripleMoneyTime / TripleBarSeconds, 0f, 1f);
         }
+
+        // The strip is a timer, not a button: it says whether the boost runs and for how long.
+        var seconds = Math.Max(GameData.tripleMoneyTime, 0);
+        if (tripleLabel != null && seconds != tripleLabelSeconds)
+        {
+            tripleLabelSeconds = seconds;
+            tripleLabel.Text = seconds > 0
+                ? Texts.Format(Texts.TripleIncomeRunningFormat, seconds / 60, (seconds % 60).ToString("00", System.Globalization.CultureInfo.CurrentCulture))
+                : Texts.TripleIncomeOffText;
+        }
     }
 
     /// <summary>One money level more, when the money is strictly above the cost.</summary>
@@ -166,7 +175,7 @@ public sealed partial class MakeMoneyUI
     private void RegisterHudEntry()
     {
         var hud = Stage?.FindObjectOfType<HudSkillProgress>(includeInactive: true);
-        hud?.Register(Texts.HudEntryTitle, 0f, HudEntryMax, Texts.HudEntryDescription, Texts.HudEntryIconSprite);
+        hud?.Register(Texts.HudEntryTitle, 0f, (float)StoryNumbers.StallRent, Texts.HudEntryDescription, Texts.HudEntryIconSprite);
     }
 
     private void SetHudMoney()

@@ -40,9 +40,17 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public Label? upgradeCostText;
     public Button? hb;
     public Label? clickMoneyCountText;
+
+    /// <summary>"per second", or what automatic study taps take each second while they run.</summary>
+    public Label? perSecondLabel;
+
+    private static readonly Color SpendColor = Color.FromHex("#B8485E");
+    private static readonly Color IncomeLabelColor = Color.FromHex("#8A6A55");
     public Label? secondMoneyCountText;
     public SceneObject secParent = null!;
     public Image? tripleMoneyTimer;
+    public Label? tripleLabel;
+    private int tripleLabelSeconds = -1;
     public Label? clickMoneyText;
     public SceneObject dropMoneyObj = null!;
     public SceneObject dropMoneyPoint = null!;
@@ -86,6 +94,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         FindParts();
         GameData.OnMoneyTap += OnMoneyTapped;
         GameData.OnMoneyChanged += RefreshMoneyTexts;
+        GameData.OnMoneyChanged += FollowRentMoney;
         GameData.OnSecChanged += RebuildSecFigures;
         GameData.OnShopClosed += CheckPlot;
         GameData.OnIncomeChanged += RefreshAll;
@@ -144,6 +153,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     {
         GameData.OnMoneyTap -= OnMoneyTapped;
         GameData.OnMoneyChanged -= RefreshMoneyTexts;
+        GameData.OnMoneyChanged -= FollowRentMoney;
         GameData.OnSecChanged -= RebuildSecFigures;
         GameData.OnShopClosed -= CheckPlot;
         GameData.OnIncomeChanged -= RefreshAll;
@@ -203,8 +213,26 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public void RefreshMoneyTexts()
     {
         SetText(moneyText, GameData.FormatNumber(GameData.playerInfo.money));
-        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney()));
+        // What one tap really pays: bonuses, triple income and the money multiplier.
+        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney() * GameData.makeMoneyInfo.doubleMoneyLevel));
         SetText(secondMoneyCountText, GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome));
+
+        // Automatic study taps spend money all the time: say so beside the income, not only in the falling balance.
+        var spend = GameData.GetAutoExpSpendPerSecond();
+        SetText(perSecondLabel, spend > 0d ? Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)) : Texts.PerSecondLabel);
+        if (perSecondLabel != null)
+        {
+            perSecondLabel.Color = spend > 0d ? SpendColor : IncomeLabelColor;
+        }
+    }
+
+    // While the rent is being saved the HUD counts the same money the card shows, spending included.
+    private void FollowRentMoney()
+    {
+        if (GameData.playerInfo.currentPlot == 2 && GameData.playerInfo.currentPlotStep == 4)
+        {
+            SetHudMoney();
+        }
     }
 
     public void RefreshAll()
@@ -387,8 +415,10 @@ public sealed partial class MakeMoneyUI : PopupPanel
         hb = Comp<Button>(nameof(hb));
         clickMoneyCountText = Comp<Label>(nameof(clickMoneyCountText));
         secondMoneyCountText = Comp<Label>(nameof(secondMoneyCountText));
+        perSecondLabel = Comp<Label>(nameof(perSecondLabel));
         secParent = Part(nameof(secParent));
         tripleMoneyTimer = Comp<Image>(nameof(tripleMoneyTimer));
+        tripleLabel = Comp<Label>(nameof(tripleLabel));
         clickMoneyText = Comp<Label>(nameof(clickMoneyText));
         dropMoneyObj = Part(nameof(dropMoneyObj));
         dropMoneyPoint = Part(nameof(dropMoneyPoint));

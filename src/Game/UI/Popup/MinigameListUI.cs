@@ -14,11 +14,13 @@ public sealed class MinigameListUI : PopupPanel
 
     public Label? levelText;
     public Label? upgradeText;
+    public Label? moneyLabel;
 
     protected override void Awake()
     {
         levelText = PanelParts.Text(GameObject, nameof(levelText));
         upgradeText = PanelParts.Text(GameObject, nameof(upgradeText));
+        moneyLabel = PanelParts.Part(GameObject, "moneyButton")?.FindDeep("label")?.GetComponent<Label>();
         PanelParts.Bind(GameObject, "moneyButton", Money);
         PanelParts.Bind(GameObject, "upgradeButton", Upgrade);
         PanelParts.Bind(GameObject, "closeButton", Close);
@@ -26,7 +28,14 @@ public sealed class MinigameListUI : PopupPanel
 
     protected override void OnEnable() => Refresh();
 
-    public void Refresh() => level = MoneyTreeUI.ShowLevel(levelVideos, levelText, upgradeText);
+    public void Refresh()
+    {
+        level = MoneyTreeUI.ShowLevel(levelVideos, levelText, upgradeText);
+        PanelParts.SetText(moneyLabel, Texts.Format(Texts.BonusCollectFormat, GameData.FormatNumber(Payout())));
+    }
+
+    /// <summary>What the collect video pays at this level.</summary>
+    public double Payout() => GameData.GetClickMoney() * payoutMultipliers[level];
 
     public void Money() => RewardedAdService.Instance?.ShowRewardedVideo(OnMoneyVideoReward);
 
@@ -34,7 +43,7 @@ public sealed class MinigameListUI : PopupPanel
 
     public void OnMoneyVideoReward()
     {
-        double amount = GameData.GetClickMoney() * payoutMultipliers[level];
+        var amount = Payout();
         GameData.AddMoney(amount);
         GameController.Instance?.ShowReward(MoneyTreeUI.MoneyReward(amount), null);
         GameData.SaveAll();

@@ -59,13 +59,17 @@ public sealed class OnlineRewardItem : Component
         }
 
         PanelParts.SetText(onlineTimeTxt, Texts.Format(Texts.OnlineMinutesFormat, record.OnlineTime / 60));
-        PanelParts.SetText(descTxt, record.desc);
         Refresh();
     }
 
     public void Refresh()
     {
         claimKey = data.id + GameData.TodayDateText();
+
+        // A money gift names the amount it pays now, the same figure its reward panel shows.
+        PanelParts.SetText(descTxt, data.RewardData.RewardType == RewardType.MakeMoneyCount
+            ? Texts.Format(Texts.GiftMoneyDescFormat, data.desc, GameData.FormatNumber(MoneyOf(data.RewardData)))
+            : data.desc);
         var reached = GameData.todayOnlineTime > (float)data.OnlineTime;
         var claimed = GameData.GetFlag(claimKey);
         var claimable = reached && !claimed;
@@ -78,6 +82,8 @@ public sealed class OnlineRewardItem : Component
     public void GetReward() => Claim();
 
     public void GetVideoReward() => RewardedAdService.Instance?.ShowRewardedVideo(Claim);
+
+    private static double MoneyOf(RewardData reward) => GameData.GetClickMoney() * reward.count;
 
     /// <summary>Grants the gift once per claim key; the buttons that lead here appear only once its time has passed.</summary>
     public void Claim()
@@ -96,14 +102,14 @@ public sealed class OnlineRewardItem : Component
         {
             case RewardType.MakeMoneyLevel:
                 GameData.makeMoneyInfo.level += MoneyLevelGift;
-                controller?.ShowToast(Texts.Format(Texts.LevelUpFormat, GameData.makeMoneyInfo.level));
+                controller?.ShowToast(Texts.Format(Texts.StallLevelGiftFormat, MoneyLevelGift, GameData.makeMoneyInfo.level));
                 break;
             case RewardType.TripleMoneyTime:
                 GameData.tripleMoneyTime = GameData.tripleMoneyTime <= 0 ? reward.count : GameData.tripleMoneyTime + reward.count;
                 controller?.ShowReward(reward, null);
                 break;
             case RewardType.MakeMoneyCount:
-                double amount = GameData.GetClickMoney() * reward.count;
+                var amount = MoneyOf(reward);
                 reward.name = GameData.FormatNumber(amount);
                 GameData.AddMoney(amount);
                 controller?.ShowReward(reward, null);

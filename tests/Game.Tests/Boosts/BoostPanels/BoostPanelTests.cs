@@ -4,13 +4,39 @@ public sealed class BoostPanelTests
 {
     public static TheoryData<bool, int, string> AutoTapTexts() => new()
     {
-        { true, 0, Texts.Format(Texts.AutoIntervalChangeFormat, 0, 2) },
-        { true, 5, Texts.Format(Texts.AutoIntervalChangeFormat, 1.2, 1) },
-        { false, 0, Texts.Format(Texts.AutoIntervalChangeFormat, 0, 2) },
-        { false, 5, Texts.Format(Texts.AutoIntervalChangeFormat, 1.2, 1) },
-        { true, 6, Texts.Format(Texts.AutoIntervalFormat, 1) },
-        { false, 7, Texts.Format(Texts.AutoIntervalFormat, 0.8) },
+        { true, 0, "Now: off\nNext: one tap every 2 s" }, // never "every 0s"
+        { true, 5, "Now: one tap every 1.2 s\nNext: one tap every 1 s" },
+        { false, 0, "Now: off\nNext: one tap every 2 s" },
+        { false, 5, "Now: one tap every 1.2 s\nNext: one tap every 1 s" },
+        { true, 6, "Now: one tap every 1 s (top speed)" },
+        { false, 7, "Now: 1.3 taps a second (top speed)" }, // below a second: taps a second
     };
+
+    [Theory]
+    [InlineData(0f, "off")]
+    [InlineData(-1f, "off")]
+    [InlineData(float.NaN, "off")]
+    [InlineData(float.PositiveInfinity, "off")]
+    [InlineData(0.25f, "4 taps a second")]
+    [InlineData(1.8f, "one tap every 1.8 s")]
+    public void Intervals_read_as_words_whatever_their_value(float seconds, string text) =>
+        Assert.Equal(text, AutoClickUI.IntervalText(seconds));
+
+    [Fact]
+    public void The_automatic_study_panel_says_what_each_tap_costs_now_and_follows_a_level_up()
+    {
+        using var game = PanelPlay.Ready(p => p.exp = 0);
+        var panel = game.Open<AutoClickUI>(Texts.AutoClickUIPath);
+        Assert.Equal(Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost())), panel.TextOf("costText"));
+        var before = panel.TextOf("costText");
+
+        GameData.playerInfo.exp = 1e6f;
+        GameData.playerInfo.money = 1e12;
+        GameData.DoExpClick();
+
+        Assert.NotEqual(before, panel.TextOf("costText"));
+        Assert.Contains(GameData.FormatNumber(GameData.GetExpClickCost()), panel.TextOf("costText"));
+    }
 
     [Theory]
     [MemberData(nameof(AutoTapTexts))]
@@ -49,7 +75,7 @@ public sealed class BoostPanelTests
         Assert.Equal(6, experience ? GameData.playerInfo.autoExpLevel : GameData.playerInfo.autoMoneyLevel);
         Assert.Equal(5, experience ? GameData.playerInfo.autoMoneyLevel : GameData.playerInfo.autoExpLevel);
         Assert.False(panel.Shown("button"));
-        Assert.Equal(Texts.Format(Texts.AutoIntervalFormat, 1), panel.TextOf("mgsText"));
+        Assert.Equal("Now: one tap every 1 s (top speed)", panel.TextOf("mgsText"));
         var saved = game.Store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo());
         Assert.Equal(5, experience ? saved.autoExpLevel : saved.autoMoneyLevel);
 

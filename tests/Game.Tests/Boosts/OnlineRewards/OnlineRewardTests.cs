@@ -22,7 +22,20 @@ public sealed class OnlineRewardTests
         var row = Rows(game.Open<OnlineRewardUI>(Texts.OnlineRewardUIPath)).Single();
 
         Assert.Equal(Texts.Format(Texts.OnlineMinutesFormat, minutes), row.onlineTimeTxt!.Text);
-        Assert.Equal("gift g", row.descTxt!.Text);
+        Assert.Equal(Texts.Format(Texts.GiftMoneyDescFormat, "gift g", GameData.FormatNumber(GameData.GetClickMoney())), row.descTxt!.Text);
+    }
+
+    [Fact]
+    public void A_money_gift_names_in_the_list_the_amount_its_reward_panel_shows()
+    {
+        using var game = Gifts(Gift("g", RewardType.MakeMoneyCount, 300, 60));
+        GameData.todayOnlineTime = 100f;
+        var row = Rows(game.Open<OnlineRewardUI>(Texts.OnlineRewardUIPath)).Single();
+        var listed = row.descTxt!.Text;
+
+        row.Claim();
+
+        Assert.EndsWith(game.RewardPanel()!.TextOf("rewardText"), listed);
     }
 
     [Fact]
@@ -92,7 +105,7 @@ public sealed class OnlineRewardTests
 
         Assert.Equal(24, GameData.makeMoneyInfo.level);
         Assert.Equal(24, game.Store.GetRecord(GameData.MakeMoneyInfoKey, new MakeMoneyInfo()).level);
-        Assert.Equal(Texts.Format(Texts.LevelUpFormat, 24), game.LastToast());
+        Assert.Equal(Texts.Format(Texts.StallLevelGiftFormat, 20, 24), game.LastToast());
         Assert.Null(game.RewardPanel());
     }
 
