@@ -136,10 +136,7 @@ public sealed class GameHarness : IDisposable
     /// <summary>Drags the object by its centre onto the centre of <paramref name="target"/>.</summary>
     public void Drag(SceneObject piece, SceneObject target, int moves = 8) => Drag(piece.Rect.WorldCenter, target.Rect.WorldCenter, moves);
 
-    /// <summary>
-    /// Opens the template's panel as the game's openers do and waits out its opening, as a player does before
-    /// pressing on it; throws when the template gives no such panel.
-    /// </summary>
+    /// <summary>Opens the template's panel as the game's openers do and waits out its opening; throws when it has none.</summary>
     public T Open<T>(string path)
         where T : PopupPanel
     {
