@@ -18,7 +18,7 @@ public static class Program
 
     private static readonly string[] Shown =
     [
-        "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms",
+        "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms", "worst_frame_at",
         "frames_over_16_7ms", "first_frame_ms", "peak_memory_mb",
     ];
 

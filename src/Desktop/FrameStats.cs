@@ -79,6 +79,7 @@ public sealed partial class FrameStats
             string.Create(inv, $"bench.frame_p95_ms {Percentile(_frameMs, 0.95):F2}"),
             string.Create(inv, $"bench.frame_p99_ms {Percentile(_frameMs, 0.99):F2}"),
             string.Create(inv, $"bench.worst_frame_ms {(later.Count == 0 ? 0 : later.Max()):F2}"),
+            string.Create(inv, $"bench.worst_frame_at {(later.Count == 0 ? 0 : later.IndexOf(later.Max()) + 1)}"),
             string.Create(inv, $"bench.frames_over_16_7ms {later.Count(ms => ms > 1000 / 60.0)}"),
             string.Create(inv, $"bench.cpu_median_ms {Median(_cpuMs):F2}"),
             string.Create(inv, $"bench.main_thread_cpu_median_ms {Median(_threadCpuMs):F2}"),

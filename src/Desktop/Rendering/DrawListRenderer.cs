@@ -33,10 +33,10 @@ public sealed unsafe class DrawListRenderer : IDisposable
         _fit = fit;
         var commands = list.Commands;
 
-        // A screen under a popup's dimmed backdrop that has not changed is copied from the last frame that drew it.
+        // What has stayed still (a screen's background, the screen under a popup) is copied from the last frame that drew it.
         var from = 0;
-        var layer = _layer.Prefix(commands);
-        if (layer > 0 && _layer.Ready(commands, layer, fit, out var draw))
+        var layer = _layer.Prefix(commands, fit, out var draw);
+        if (layer > 0)
         {
             if (draw)
             {
@@ -113,14 +113,12 @@ public sealed unsafe class DrawListRenderer : IDisposable
         }
     }
 
-    /// <summary>A plain solid quad over the whole canvas (a screen's own background, a popup's dimmed backdrop).</summary>
-    public static bool SpansCanvas(in DrawCommand cmd) =>
-        cmd is { Kind: DrawKind.Quad, Texture: null, Fill: FillMethod.None, Rotation: 0f }
+    /// <summary>An opaque solid quad over the whole canvas: a screen's own background.</summary>
+    private static bool CoversCanvas(in DrawCommand cmd) =>
+        cmd is { Kind: DrawKind.Quad, Texture: null, Fill: FillMethod.None, Rotation: 0f, Tint.A: >= 1f }
         && cmd.Position.X - cmd.Origin.X <= 0.5f && cmd.Position.Y - cmd.Origin.Y <= 0.5f
         && cmd.Position.X - cmd.Origin.X + cmd.Size.X >= Letterbox.CanvasSize.X - 0.5f
         && cmd.Position.Y - cmd.Origin.Y + cmd.Size.Y >= Letterbox.CanvasSize.Y - 0.5f;
-
-    private static bool CoversCanvas(in DrawCommand cmd) => cmd.Tint.A >= 1f && SpansCanvas(cmd);
 
     private void DrawQuad(in DrawCommand cmd)
     {

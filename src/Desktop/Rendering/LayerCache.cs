@@ -3,79 +3,59 @@ using Raylib_cs;
 namespace PancakeDays.Desktop.Rendering;
 
 /// <summary>
-/// The screen beneath a popup, kept in a texture of the window's size. While a popup is up everything up to
-/// and including its dimmed backdrop is the prefix of the draw list; when the prefix is the same, command for
-/// command, as in the frames before, the texture drawn from it is copied instead of drawing it all again.
+/// The part of the frame that stays still, kept in a texture of the window's size. The leading commands of
+/// the draw list that are the same, command for command, as in the frames before (a screen's background and
+/// chrome, or the whole screen under a popup) are drawn into the texture once and copied from then on; only
+/// the rest of the list is drawn each frame.
 /// </summary>
 public sealed class LayerCache : IDisposable
 {
-    // A prefix is drawn into the texture once it has stayed the same for this many frames.
-    private const int SteadyFrames = 2;
+    // A prefix goes into the texture once it has held for this many frames; the shortest over them is taken.
+    private const int SteadyFrames = 8;
 
     // Below this many commands the copy costs more than it saves.
     private const int MinimumPrefix = 16;
 
+    private const int GlZero = 0;
+    private const int GlOne = 1;
+    private const int GlFuncAdd = 0x8006;
+
+    private readonly int[] _steadyLengths = new int[SteadyFrames];
     private DrawCommand[] _last = new DrawCommand[256];
     private int _lastCount;
     private Letterbox _lastFit;
-    private int _steady;
-    private bool _valid;
+    private int _frames;
+    private int _cached;
     private RenderTexture2D _texture;
 
-    /// <summary>How many commands the cacheable prefix holds: through the last dimmed full-canvas backdrop, or 0.</summary>
-    public int Prefix(ReadOnlySpan<DrawCommand> commands)
-    {
-        var depth = 0;
-        var prefix = 0;
-        for (var i = 0; i < commands.Length; i++)
-        {
-            ref readonly var c = ref commands[i];
-            switch (c.Kind)
-            {
-                case DrawKind.ClipPush:
-                    depth++;
-                    break;
-                case DrawKind.ClipPop:
-                    depth = Math.Max(depth - 1, 0);
-                    break;
-                case DrawKind.Spotlight:
-                    // The tutorial's spotlight is drawn fresh, and so is all after it.
-                    return prefix;
-                case DrawKind.Quad when depth == 0 && c.Tint.A is > 0f and < 1f && DrawListRenderer.SpansCanvas(c):
-                    prefix = i + 1;
-                    break;
-            }
-        }
-
-        return prefix >= MinimumPrefix ? prefix : 0;
-    }
-
     /// <summary>
-    /// Whether the first <paramref name="count"/> commands can come from the texture; <paramref name="draw"/>
-    /// says that the texture must be drawn first (between <see cref="Begin"/> and <see cref="End"/>).
+    /// How many leading commands come from the texture this frame (0: draw them all); <paramref name="draw"/>
+    /// says that the texture must first be drawn from them, between <see cref="Begin"/> and <see cref="End"/>.
     /// </summary>
-    public bool Ready(ReadOnlySpan<DrawCommand> commands, int count, Letterbox fit, out bool draw)
+    public int Prefix(ReadOnlySpan<DrawCommand> commands, Letterbox fit, out bool draw)
     {
         draw = false;
+        var steady = fit == _lastFit ? SteadyPrefix(commands) : 0;
+        Remember(commands, fit);
+        _steadyLengths[_frames++ % SteadyFrames] = steady;
+
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
-        if (fit != _lastFit || !Same(commands[..count]))
+        var sized = _texture.Id != 0 && _texture.Texture.Width == width && _texture.Texture.Height == height;
+        if (_cached > 0 && sized && steady >= _cached)
         {
-            Remember(commands[..count], fit);
-            return false;
+            return _cached;
         }
 
-        if (_valid && _texture.Texture.Width == width && _texture.Texture.Height == height)
+        // Something inside the kept part moved: draw it all until a prefix holds again.
+        _cached = 0;
+        var held = _frames >= SteadyFrames ? _steadyLengths.Min() : 0;
+        if (held < MinimumPrefix)
         {
-            return true;
+            return 0;
         }
 
-        if (++_steady < SteadyFrames)
-        {
-            return false;
-        }
-
-        if (_texture.Id == 0 || _texture.Texture.Width != width || _texture.Texture.Height != height)
+        if (!sized)
         {
             if (_texture.Id != 0)
             {
@@ -85,9 +65,9 @@ public sealed class LayerCache : IDisposable
             _texture = Raylib.LoadRenderTexture(width, height);
         }
 
-        _valid = true;
+        _cached = held;
         draw = true;
-        return true;
+        return _cached;
     }
 
     public void Begin() => Raylib.BeginTextureMode(_texture);
@@ -106,26 +86,36 @@ public sealed class LayerCache : IDisposable
         Raylib.EndBlendMode();
     }
 
-    private const int GlZero = 0;
-    private const int GlOne = 1;
-    private const int GlFuncAdd = 0x8006;
-
-    private bool Same(ReadOnlySpan<DrawCommand> commands)
+    /// <summary>
+    /// The leading commands equal to last frame's, cut back to a point outside every clip; the tutorial's
+    /// spotlight and all after it are always drawn fresh.
+    /// </summary>
+    private int SteadyPrefix(ReadOnlySpan<DrawCommand> commands)
     {
-        if (commands.Length != _lastCount)
+        var depth = 0;
+        var cut = 0;
+        var n = Math.Min(commands.Length, _lastCount);
+        for (var i = 0; i < n; i++)
         {
-            return false;
-        }
-
-        for (var i = 0; i < commands.Length; i++)
-        {
-            if (!Same(commands[i], _last[i]))
+            ref readonly var c = ref commands[i];
+            if (c.Kind == DrawKind.Spotlight || !Same(c, _last[i]))
             {
-                return false;
+                break;
+            }
+
+            depth = c.Kind switch
+            {
+                DrawKind.ClipPush => depth + 1,
+                DrawKind.ClipPop => Math.Max(depth - 1, 0),
+                _ => depth,
+            };
+            if (depth == 0)
+            {
+                cut = i + 1;
             }
         }
 
-        return true;
+        return cut;
     }
 
     private void Remember(ReadOnlySpan<DrawCommand> commands, Letterbox fit)
@@ -138,8 +128,6 @@ public sealed class LayerCache : IDisposable
         commands.CopyTo(_last);
         _lastCount = commands.Length;
         _lastFit = fit;
-        _steady = 0;
-        _valid = false;
     }
 
     private static bool Same(in DrawCommand a, in DrawCommand b) =>

@@ -15,6 +15,7 @@ internal sealed class SaveReadGuard(string storeName, Action<string> keepCopy)
     {
         if (stored != wanted)
         {
+            keepCopy($"key '{key}' holds another kind of value than the game reads");
             Warn(key, wanted, $"holds a {(stored is { } s ? SaveValueText.Kind(s) : "value of unknown kind")}, not a {SaveValueText.Kind(wanted)}");
             return defaultValue;
         }

@@ -6,7 +6,8 @@ namespace PancakeDays.Engine.Save;
 
 /// <summary>
 /// Commits the save's writes on a thread of its own, so the frame thread only hands them over. Writes handed
-/// over while a commit runs wait for the next one and are folded by key, so a burst of saves costs one commit.
+/// over within a moment of each other (the saves of one frame) or while a commit runs go into one commit,
+/// folded by key, so a burst of saves costs one commit.
 /// Handed-over values are read back from here until they are on disk. A commit that fails (read-only disk,
 /// full disk) keeps its writes and is tried again at the next handover. Everything it has to say is logged
 /// on the thread that next calls in, so a log line never comes from nowhere.
@@ -14,6 +15,7 @@ namespace PancakeDays.Engine.Save;
 internal sealed class SaveWriter : IDisposable
 {
     private static readonly TimeSpan FlushTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(2);
 
     private readonly string _path;
     private readonly string _connectionString;
@@ -29,6 +31,7 @@ internal sealed class SaveWriter : IDisposable
     private long _handed;
     private long _done;
     private bool _stopping;
+    private bool _flushing;
     private string? _problem;
     private string? _reportedProblem;
     private string? _copyReason;
@@ -114,9 +117,10 @@ internal sealed class SaveWriter : IDisposable
             {
                 // A failed commit waits for a new save point; this is one.
                 _handed++;
-                Monitor.PulseAll(_gate);
             }
 
+            _flushing = true;
+            Monitor.PulseAll(_gate);
             var target = _handed;
             while (_done < target && _thread.IsAlive)
             {
@@ -127,6 +131,8 @@ internal sealed class SaveWriter : IDisposable
                     break;
                 }
             }
+
+            _flushing = false;
         }
 
         if (timedOut)
@@ -175,6 +181,13 @@ internal sealed class SaveWriter : IDisposable
                 {
                     CloseConnection();
                     return;
+                }
+
+                // The saves of one frame come within a moment of each other: gather them into one commit.
+                var gatherUntil = DateTime.UtcNow + GatherTime;
+                while (!_stopping && !_flushing && DateTime.UtcNow < gatherUntil)
+                {
+                    Monitor.Wait(_gate, GatherTime);
                 }
 
                 generation = _handed;

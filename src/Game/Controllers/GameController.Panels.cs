@@ -59,7 +59,7 @@ public sealed partial class GameController
 
     /// <summary>
     /// A short message that slides in from the left (0.2 s), rises (2 s), fades (2 s) and goes. Toasts do not
-    /// wait for each other.
+    /// wait for each other, stay above every panel, and a repeat of a message still on screen takes its place.
     /// </summary>
     public void ShowToast(string message)
     {
@@ -70,7 +70,16 @@ public sealed partial class GameController
             return;
         }
 
+        foreach (var live in popupRoot.Children.Select(c => c.GetComponent<ToastOnTop>()).OfType<ToastOnTop>().ToList())
+        {
+            if (live.message == message && !live.Owner.IsDestroyQueued)
+            {
+                live.Owner.Destroy();
+            }
+        }
+
         var toast = Templates.Instantiate(toastTemplate, popupRoot);
+        (toast.GetComponent<ToastOnTop>() ?? toast.AddComponent<ToastOnTop>()).message = message;
         toast.Rect.LocalPosition = new Vector3(ToastStartX, 0f, 0f);
         var text = toast.GetComponentInChildren<Label>(includeInactive: true);
         if (text != null)

@@ -63,7 +63,7 @@ public static class FindExceptionUITemplate
             var y = (1 - row) * (SlotHeight + SlotGap);
             slots.Add(Ui.Box($"slot{i + 1}", (SlotWidth, SlotHeight), Theme.CreamDeep,
                     Ui.Image("icon", Texts.FoundThingSpritePrefix + "1", (104, 104), x: -64).Hidden(),
-                    Ui.Text("tipText", Texts.FindOddSlotEmpty, 26, x: 54, box: (132, 124), color: Theme.Ink))
+                    Ui.Text("tipText", Texts.FindOddSlotEmpty, Theme.MicroSize, x: 54, box: (132, 124), color: Theme.Ink))
                 .At(x, y)
                 .With<FindExceptionItem>());
         }

@@ -31,7 +31,7 @@ public static class MakeMoneyUITemplate
             Ui.Node("tripleBar", (760, 40),
                 Ui.Solid("track", Theme.CreamDeep, (760, 12), y: -14),
                 Ui.Solid("tripleMoneyTimer", Theme.Berry, (760, 12), y: -14).Bar(),
-                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, 26, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
+                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, Theme.TinySize, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
                 {
@@ -59,15 +59,15 @@ public static class MakeMoneyUITemplate
             Ui.Node("incomeCard", (900, 120),
                 Ui.Box("perTapBox", (430, 110), Theme.Cream,
                     Ui.Text("clickMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
-                    Ui.Text("perTapLabel", Texts.PerTapLabel, 28, y: -34, box: (400, 36), color: Theme.InkSoft)).At(-230, 0),
+                    Ui.Text("perTapLabel", Texts.PerTapLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft)).At(-230, 0),
                 Ui.Box("perSecondBox", (430, 110), Theme.Cream,
                     Ui.Text("secondMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
-                    Ui.Text("perSecondLabel", Texts.PerSecondLabel, 28, y: -34, box: (400, 36), color: Theme.InkSoft)).At(230, 0)).At(0, -470),
+                    Ui.Text("perSecondLabel", Texts.PerSecondLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft)).At(230, 0)).At(0, -470),
             Ui.Node("redPacket", (170, 230),
                 Ui.IconButton("hb", Texts.RedpacketSprite, (170, 170), y: 30, style: ButtonStyle.Video),
                 Ui.Box("hbTrack", (160, 30), Theme.CreamDeep).At(0, -80),
                 Ui.Solid("hbProgress", Theme.Gold, (150, 22)).Bar().At(0, -80),
-                Ui.Text("hbLabel", Texts.RedPacketLabel, 28, y: -115, box: (200, 36))).At(430, 150),
+                Ui.Text("hbLabel", Texts.RedPacketLabel, Theme.MicroSize, y: -115, box: (200, 36))).At(430, 150),
             Ui.Stretch("btns",
                 UpgradeButton(),
                 Ui.IconButton(Texts.BackButtonName, Texts.BackIcon, (140, 140), -450, 850, Texts.BackButtonLabel),
@@ -142,17 +142,17 @@ public static class MakeMoneyUITemplate
         Ui.Button(Texts.UpgradeButtonName, Texts.ResetText, (660, 230), y: -660)
             .Add(
                 Ui.Text("upgradeTitle", Texts.MoneyUpgradeLabel, Theme.BodySize, y: 74, box: (620, 56)),
-                Ui.Text("upgradeLevelText", Texts.ResetText, 36, y: 26, box: (620, 46), color: Theme.InkSoft),
+                Ui.Text("upgradeLevelText", Texts.ResetText, Theme.CaptionSize, y: 26, box: (620, 46), color: Theme.InkSoft),
                 Ui.Image("costCoin", Texts.MakeMoneyCoinSprite, (60, 60), x: -150, y: -28),
                 Ui.Text("upgradeCostText", Texts.ResetText, Theme.HeadingSize, x: 30, y: -28, box: (360, 64)),
-                Ui.Text("clickMoneyText", Texts.ResetText, 30, y: -80, box: (620, 40), color: Theme.InkSoft));
+                Ui.Text("clickMoneyText", Texts.ResetText, Theme.FineSize, y: -80, box: (620, 40), color: Theme.InkSoft));
 
     private static SceneObject ShopButton(string name, string icon, float x, string caption, string? tipName)
     {
         var button = Ui.IconButton(name, icon, (150, 150), x, -830, caption);
         if (tipName != null)
         {
-            button.Add(Ui.Node(tipName, (46, 46), Ui.Text("mark", "!", 34, box: (46, 46), color: Theme.White))
+            button.Add(Ui.Node(tipName, (46, 46), Ui.Text("mark", "!", Theme.NoteSize, box: (46, 46), color: Theme.White))
                 .With<RoundedBox>(b =>
                 {
                     b.Color = TipDot;
@@ -170,7 +170,7 @@ public static class MakeMoneyUITemplate
         Ui.Solid("showPotPanel", Dim, (1080, 1920), raycast: true)
             .With<Button>()
             .Add(
-                Ui.Image("showPotLightObj", Texts.RewardLightSprite, (1000, 1000), y: -100),
+                Ui.Image("showPotLightObj", Texts.RewardLightSprite, (1000, 1000), y: -100).With<TurningLight>(),
                 Ui.Image("showPotObj", Texts.PotSprite, (520, 520), y: -100),
                 Ui.Text("showPotTip", Texts.PotTipText, Theme.TitleSize, y: -520, color: Theme.White))
             .Hidden();

@@ -9,7 +9,7 @@ public static class PlotRewardUITemplate
     public static SceneObject Build() =>
         Ui.Panel<PlotRewardUI>("PlotRewardUI",
             Ui.Text("title", Texts.ChapterRewardTitle, Theme.HeroSize, y: 720, color: Theme.Gold),
-            Ui.Image("lightObj", Texts.RewardLightSprite, (820, 820), y: 320),
+            Ui.Image("lightObj", Texts.RewardLightSprite, (820, 820), y: 320).With<TurningLight>(),
             Ui.Image("moneyIcon", Texts.RewardMoneySprite, (320, 283), y: 320),
             Ui.Card("card", (860, 560),
                     Ui.Text("rewardText", Texts.ResetText, Theme.HeadingSize, y: 170, box: (780, 100)),

@@ -10,10 +10,10 @@ public static class RecruitShopUITemplate
                 Ui.CloseButton(440, 820),
                 Ui.Box("incomeBox", (440, 130), Theme.CreamDeep,
                     Ui.Text("secondIncomeText", Texts.ResetText, Theme.HeadingSize, y: 18, box: (420, 64)),
-                    Ui.Text("incomeLabel", Texts.SecIncomeHeaderLabel + Texts.PerSecondSuffix, 28, y: -38, box: (420, 40), color: Theme.InkSoft)).At(-230, 660),
+                    Ui.Text("incomeLabel", Texts.SecIncomeHeaderLabel + Texts.PerSecondSuffix, Theme.MicroSize, y: -38, box: (420, 40), color: Theme.InkSoft)).At(-230, 660),
                 Ui.Box("bonusBox", (440, 130), Theme.CreamDeep,
                     Ui.Text("clickIncomeText", Texts.ResetText, Theme.HeadingSize, y: 18, box: (420, 64)),
-                    Ui.Text("bonusLabel", Texts.SecBonusHeaderLabel, 28, y: -38, box: (420, 40), color: Theme.InkSoft)).At(230, 660),
+                    Ui.Text("bonusLabel", Texts.SecBonusHeaderLabel, Theme.MicroSize, y: -38, box: (420, 40), color: Theme.InkSoft)).At(230, 660),
                 Ui.Node("itemParent", (940, 1420))
                     .With<VerticalLayoutGroup>(l =>
                     {

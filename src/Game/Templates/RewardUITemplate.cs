@@ -6,11 +6,13 @@ namespace PancakeDays.Game.TemplateBuilders;
 /// </summary>
 public static class RewardUITemplate
 {
+    private static readonly Color RewardBackdrop = new(0.05f, 0.03f, 0.02f, 0.9f);
+
     public static SceneObject Build()
     {
         var root = Ui.Panel<RewardUI>("RewardUI",
                 Ui.Text("title", Texts.RewardTitle, Theme.HeroSize, y: 620, color: Theme.Gold),
-                Ui.Image("lightObj", Texts.RewardLightSprite, (900, 900), y: 80),
+                Ui.Image("lightObj", Texts.RewardLightSprite, (900, 900), y: 80).With<TurningLight>(),
                 Ui.Image("rewardIcon", Texts.RewardDefaultSprite, (300, 300), y: 80),
                 Ui.Card("secBubble", (780, 170),
                         Ui.Text("secDialogText", Texts.ResetText, Theme.SmallSize, box: (720, 150)))
@@ -19,8 +21,11 @@ public static class RewardUITemplate
                 Ui.Text("secAddText", Texts.ResetText, Theme.HeadingSize, y: -440, box: (900, 160), color: Theme.White),
                 Ui.Text("tipText", Texts.RewardContinueHint, Theme.BodySize, y: -700, color: Theme.White));
 
-        // The lines a newly hired secretary may say.
-        root.GetComponent<RewardUI>()!.secDialog = [.. Texts.SecLines];
+        // The lines a newly hired secretary may say. The reward has no card of its own: a deep backdrop keeps
+        // whatever panel lies beneath from showing through its texts.
+        var panel = root.GetComponent<RewardUI>()!;
+        panel.secDialog = [.. Texts.SecLines];
+        panel.backgroundColor = RewardBackdrop;
         return root;
     }
 }

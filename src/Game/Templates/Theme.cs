@@ -52,6 +52,12 @@ public static class Theme
     /// <summary>Captions under icon buttons and the smallest counters.</summary>
     public const float TinySize = 32f;
 
+    /// <summary>Lines under the money screen's figures and the triple-income bar.</summary>
+    public const float FineSize = 30f;
+
+    /// <summary>The smallest print: headers over figures and names in narrow slots.</summary>
+    public const float MicroSize = 28f;
+
     // Panel motion: a small pop in and a quicker fade out.
     public const float OpenSeconds = 0.25f;
     public const float CloseSeconds = 0.2f;

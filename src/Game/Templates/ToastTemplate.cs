@@ -1,6 +1,6 @@
 namespace PancakeDays.Game.TemplateBuilders;
 
-/// <summary>The toast: a dark translucent pill with white text, stored inactive. It lets the pointer through.</summary>
+/// <summary>The toast: a dark translucent pill with white text, stored inactive, kept above the panels. It lets the pointer through.</summary>
 public static class ToastTemplate
 {
     public static SceneObject Build() =>
@@ -12,5 +12,6 @@ public static class ToastTemplate
                 box.Radius = 65f;
                 box.RaycastTarget = false;
             })
+            .With<ToastOnTop>()
             .Hidden();
 }

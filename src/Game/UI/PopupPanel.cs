@@ -11,7 +11,7 @@ public class PopupPanel : Component, IPopup
     private const float BackgroundFadeOut = 0.2f;
 
     /// <summary>Colour of the dimmed background; a template may set another.</summary>
-    public Color backgroundColor = new(10f / 255f, 10f / 255f, 10f / 255f, 0.6f);
+    public Color backgroundColor = new(10f / 255f, 10f / 255f, 10f / 255f, 0.72f);
 
     /// <summary>Seconds from <see cref="Close"/> to the destruction of the panel and its background.</summary>
     public float destroyTime = 0.5f;
@@ -21,13 +21,29 @@ public class PopupPanel : Component, IPopup
 
     private Routine? destruction;
 
-    /// <summary>Background, click sound, then the panel takes input.</summary>
+    /// <summary>
+    /// Seconds after opening before the panel takes a press: its opening animation. A quick tap meant for the
+    /// screen beneath is swallowed instead of starting a video or a purchase on a panel that just appeared.
+    /// </summary>
+    public float openGuardSeconds = TemplateBuilders.Theme.OpenSeconds;
+
+    /// <summary>Background, click sound, then the panel takes input once its opening animation is over.</summary>
     public void Open()
     {
         AddBackground();
         SoundService.Instance?.PlaySfx(SfxType.click);
         var group = GetComponent<CanvasGroup>();
-        if (group != null)
+        if (group == null)
+        {
+            return;
+        }
+
+        if (openGuardSeconds > 0f && GameObject.ActiveInHierarchy)
+        {
+            group.Interactable = false;
+            StartRoutine(TakeInputAfterOpening(group));
+        }
+        else
         {
             group.Interactable = true;
         }
@@ -95,6 +111,15 @@ public class PopupPanel : Component, IPopup
         {
             image.KillTweens();
             image.FadeTo(0f, BackgroundFadeOut);
+        }
+    }
+
+    private IEnumerator<Wait> TakeInputAfterOpening(CanvasGroup group)
+    {
+        yield return Wait.Seconds(openGuardSeconds);
+        if (destruction is not { IsRunning: true })
+        {
+            group.Interactable = true;
         }
     }
 

@@ -82,6 +82,38 @@ public sealed class DamagedRecordTests : IDisposable
         Assert.Equal("null", KeptRow(path, "null"));
     }
 
+    [Theory]
+    [InlineData("int", "twelve")]
+    [InlineData("int", "4294967296")]
+    [InlineData("text", "12")]
+    public void An_unreadable_value_is_kept_before_it_is_written_over(string kind, string text)
+    {
+        var path = _folder.File(SqliteSaveStore.FileName);
+        new SqliteSaveStore(path).Dispose();
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=False"))
+        {
+            connection.Open();
+            using var insert = connection.CreateCommand();
+            insert.CommandText = "INSERT INTO entries VALUES ('clicks', $kind, $value)";
+            insert.Parameters.AddWithValue("$kind", kind);
+            insert.Parameters.AddWithValue("$value", text);
+            insert.ExecuteNonQuery();
+        }
+
+        using (var store = SqliteSaveStore.Open(_folder.Path))
+        {
+            Assert.Equal(5, store.GetInt("clicks", 5));
+            store.SetInt("clicks", 6);
+        }
+
+        var copy = Assert.Single(Directory.GetFiles(_folder.Path, "save.db.damaged-*"));
+        using var kept = new SqliteConnection($"Data Source={copy};Mode=ReadOnly;Pooling=False");
+        kept.Open();
+        using var select = kept.CreateCommand();
+        select.CommandText = "SELECT kind || ':' || value FROM entries WHERE key = 'clicks'";
+        Assert.Equal($"{kind}:{text}", select.ExecuteScalar());
+    }
+
     [Fact]
     public void A_clean_read_keeps_no_copy()
     {

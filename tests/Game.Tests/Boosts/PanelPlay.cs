@@ -28,7 +28,7 @@ public static class PanelPlay
         panel.TemplatePath = path;
         var root = panel.OpenPopup()!;
         opener.Destroy();
-        game.Step();
+        game.WaitForOpening();
         return root.GetComponent<T>()!;
     }
 

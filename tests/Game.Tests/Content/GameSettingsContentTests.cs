@@ -58,6 +58,16 @@ public sealed class GameSettingsContentTests
         });
     }
 
+    // Chapter 3's sequence plays dialogs 1 to 5: the words of its dialog 0 must live on in those.
+    [Fact]
+    public void Chapter_three_plays_every_line_of_its_unplayed_first_dialog()
+    {
+        var dialogs = Plots[3].List("dialogs").Select(d => d.List("dialog").Select(l => l.GetString()!).ToList()).ToList();
+        var played = string.Join(" ", dialogs.Skip(1).SelectMany(l => l));
+        Assert.All(dialogs[0], line =>
+            Assert.All(line.Split([' ', '.', ',', '!', '?'], StringSplitOptions.RemoveEmptyEntries).Where(w => w.Length > 3), w => Assert.Contains(w, played)));
+    }
+
     [Fact]
     public void Every_chapter_has_at_least_one_dialog_so_the_story_reads_through()
     {

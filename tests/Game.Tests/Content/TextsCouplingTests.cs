@@ -42,6 +42,12 @@ public sealed class TextsCouplingTests
     }
 
     [Fact]
+    public void The_rent_line_names_the_rent_the_story_asks_for()
+    {
+        Assert.Contains(StoryNumbers.StallRent.ToString(CultureInfo.InvariantCulture), T["hudEntryDescription"], StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_nine_number_units_are_distinct()
     {
         var units = Enumerable.Range(1, 9).Select(i => T[$"numberUnit{i}"]).ToArray();

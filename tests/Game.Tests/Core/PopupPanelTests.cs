@@ -17,7 +17,7 @@ public sealed class PopupPanelTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Opening_puts_a_fading_in_background_right_behind_the_panel_plays_the_click_and_makes_it_interactive()
+    public void Opening_puts_a_fading_in_background_right_behind_the_panel_plays_the_click_and_takes_input_after_the_opening()
     {
         var panel = Open();
         var root = game.Controller.popupRoot;
@@ -27,13 +27,43 @@ public sealed class PopupPanelTests : IDisposable
         Assert.Same(root, background.Parent);
         Assert.Equal(Texts.BackgroundObjectName, background.Name);
         Assert.Equal(new System.Numerics.Vector2(1080, 1920), background.Rect.Size);
-        Assert.True(panel.GetComponent<CanvasGroup>()!.Interactable);
+        Assert.False(panel.GetComponent<CanvasGroup>()!.Interactable);
         Assert.Contains(nameof(SfxType.click), game.Audio.SoundsPlayed);
 
         var image = background.GetComponent<Image>()!;
         Assert.InRange(image.Alpha, 0f, 0.1f);
+        game.WaitForOpening();
+        Assert.True(panel.GetComponent<CanvasGroup>()!.Interactable);
         game.StepSeconds(0.45);
-        Assert.Equal(0.6f, image.Alpha, 3);
+        Assert.Equal(panel.backgroundColor.A, image.Alpha, 3);
+    }
+
+    [Fact]
+    public void A_quick_press_on_a_panel_that_just_appeared_is_swallowed_and_one_after_its_opening_counts()
+    {
+        var presses = 0;
+        Templates.Register("Tests/PanelWithButton", () =>
+            Ui.Panel<PopupPanel>("buttonPanel", (600, 400), Ui.Button("pay", "Pay", (300, 120))));
+        var panel = game.Controller.ShowPanel<PopupPanel>("Tests/PanelWithButton")!;
+        panel.GameObject.FindDeep("pay")!.GetComponent<Button>()!.OnClick.AddListener(() => presses++);
+        game.Step();
+
+        game.Tap("pay");
+        Assert.Equal(0, presses);
+
+        game.WaitForOpening();
+        game.Tap("pay");
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_panel_closed_during_its_opening_never_takes_input_again()
+    {
+        var panel = Open();
+        panel.Close();
+        game.WaitForOpening();
+
+        Assert.False(panel.GetComponent<CanvasGroup>()!.Interactable);
     }
 
     [Fact]

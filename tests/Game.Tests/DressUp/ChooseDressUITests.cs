@@ -149,6 +149,7 @@ public sealed class ChooseDressUITests : IDisposable
     public void The_video_hint_gives_the_hint_of_the_question_being_asked(int answered)
     {
         var quiz = play.Open(9, 6);
+        play.Game.WaitForOpening();
         play.AnswerAll(Enumerable.Repeat(true, answered).ToArray());
 
         play.Game.Tap(quiz.tipBtn);

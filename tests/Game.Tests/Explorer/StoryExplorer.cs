@@ -21,7 +21,7 @@ internal sealed class StoryExplorer : IDisposable
 
     private static readonly Vector2 ScreenCentre = new(540, 960);
 
-    private readonly MemorySaveStore store = new();
+    private readonly MemorySaveStore store;
     private readonly Random random;
     private readonly StoryPace pace;
     private readonly LogCapture log = new();
@@ -36,15 +36,25 @@ internal sealed class StoryExplorer : IDisposable
     private int logChecked;
     private SimulatedAdMode ads = SimulatedAdMode.Instant;
     private DressUpContent? dressUp;
+    private Action<GameHarness>? eachFrame;
     private PopupPanel? lastShop;
     private int shopPresses;
 
     public StoryExplorer(int seed, StoryPace pace, double restartChance)
+        : this(new MemorySaveStore(), seed, pace, restartChance)
     {
+    }
+
+    /// <summary>A player going on with the game saved in <paramref name="store"/> (a first launch when it is empty).</summary>
+    public StoryExplorer(MemorySaveStore store, int seed, StoryPace pace, double restartChance)
+    {
+        this.store = store;
         Seed = seed;
         random = new Random(seed);
         this.pace = pace;
         RestartChance = restartChance;
+        InsideRestartChance = restartChance > 0 ? InsideRestartChance : 0;
+        ActivityRestartChance = restartChance > 0 ? ActivityRestartChance : 0;
         game = new GameHarness(store, ads, seed);
     }
 
@@ -57,6 +67,9 @@ internal sealed class StoryExplorer : IDisposable
 
     /// <summary>Chance per action of a quit or crash inside a dialog or a lesson of the story.</summary>
     public double InsideRestartChance { get; init; } = 0.05;
+
+    /// <summary>The game being played now (a new one after each restart).</summary>
+    public GameHarness Game => game;
 
     /// <summary>Chance per move of a quit or crash inside an activity (a race, a picture, the quiz, the treatment): it takes many moves.</summary>
     public double ActivityRestartChance { get; init; } = 0.01;
@@ -71,19 +84,18 @@ internal sealed class StoryExplorer : IDisposable
     private GameController Controller => game.Controller;
 
     /// <summary>Plays until the story has left <paramref name="lastChapter"/>.</summary>
-    public void PlayThrough(int lastChapter)
+    public void PlayThrough(int lastChapter) =>
+        PlayUntil(() => Position.Chapter > lastChapter || (Position.Chapter == lastChapter && lastChapter == 20 && Position.Step > 5));
+
+    /// <summary>Plays until <paramref name="done"/> holds, calling <paramref name="eachFrame"/> after every frame.</summary>
+    public void PlayUntil(Func<bool> done, Action<GameHarness>? eachFrame = null)
     {
-        Note("first launch");
+        this.eachFrame = eachFrame;
+        Note(Restarts == 0 && GameTime == 0 ? "launch" : "go on");
         Frame();
-        while (true)
+        while (!done())
         {
             WatchStory();
-            var (chapter, step) = Position;
-            if (chapter > lastChapter || (chapter == lastChapter && lastChapter == 20 && step > 5))
-            {
-                return;
-            }
-
             var chance = TopPanel() is ChallengeUI or LeaveHomeUI or FindExceptionUI or ChooseDressUI or TreatWoundUI
                 ? ActivityRestartChance
                 : InDialogOrLesson() ? InsideRestartChance : RestartChance;
@@ -103,6 +115,9 @@ internal sealed class StoryExplorer : IDisposable
             }
         }
     }
+
+    /// <summary>The game is closed as the window does (a pause, then the quit) and started again on the same save.</summary>
+    public void Quit() => Restart(crash: false);
 
     public void Dispose()
     {
@@ -162,7 +177,7 @@ internal sealed class StoryExplorer : IDisposable
                 SceneUpgrade(top);
                 break;
             case PlotListUI list:
-                Press(list.goPlotBtn, "go to the chapter");
+                StoryList(list);
                 break;
             case RecruitShopUI or CarShopUI or HouseShopUI:
                 InShop(top);
@@ -504,6 +519,20 @@ internal sealed class StoryExplorer : IDisposable
         DragTo(entry.icon.Rect.WorldCenter, entry.tool.target!.WorldCenter, $"treatment step {step}");
     }
 
+    // The go button while the chapter's scene is still to be played (as the mission tip says); else back.
+    private void StoryList(PlotListUI list)
+    {
+        var (chapter, step) = Position;
+        var ahead = (chapter, step) is (3, <= 5) or (6, 3 or 4) or (9, 6 or 7) or (13, 2 or 3);
+        if (ahead && random.NextDouble() < 0.9)
+        {
+            Press(list.goPlotBtn, "go to the chapter");
+            return;
+        }
+
+        Close(list);
+    }
+
     private void Sweep(GameUI screen)
     {
         var dirt = screen.rubbishsObj.FirstOrDefault(p => p.ActiveInHierarchy);
@@ -660,6 +689,7 @@ internal sealed class StoryExplorer : IDisposable
 
         CheckLog();
         WatchStory();
+        eachFrame?.Invoke(game);
     }
 
     // ---- Watching.

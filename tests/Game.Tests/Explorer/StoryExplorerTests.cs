@@ -1,4 +1,3 @@
-using System.Globalization;
 using Xunit.Abstractions;
 
 namespace PancakeDays.Game.Tests.Explorer;
@@ -9,8 +8,6 @@ namespace PancakeDays.Game.Tests.Explorer;
 /// </summary>
 public sealed class StoryExplorerTests(ITestOutputHelper output)
 {
-    public const string SeedsVariable = "STORY_EXPLORER_SEEDS";
-
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -24,15 +21,10 @@ public sealed class StoryExplorerTests(ITestOutputHelper output)
         Assert.True(explorer.Restarts > 0, "the road had no restart");
     }
 
-    [Fact]
+    [LongRoadFact]
     public void The_whole_story_on_many_seeds()
     {
-        var seeds = int.TryParse(Environment.GetEnvironmentVariable(SeedsVariable), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
-        if (seeds <= 0)
-        {
-            return;
-        }
-
+        var seeds = LongRoadFactAttribute.Seeds;
         var pace = StoryPace.Get();
         var restarts = 0;
         for (var seed = 1; seed <= seeds; seed++)
@@ -40,7 +32,8 @@ public sealed class StoryExplorerTests(ITestOutputHelper output)
             using var explorer = new StoryExplorer(seed, pace, restartChance: 0.01);
             explorer.PlayThrough(lastChapter: 20);
             restarts += explorer.Restarts;
-            output.WriteLine(Report(explorer));
+
+            // On the console, so that the CI step shows each seed's road.
             Console.WriteLine(Report(explorer));
         }
 

@@ -122,7 +122,7 @@ public sealed class FindExceptionUITests : IDisposable
         // Well past the first 120 s, and still going.
         game.StepSeconds(300);
         Assert.False(game.Has<FindExecptionResultUI>());
-        game.StepSeconds(60);
+        game.StepSeconds(61);
         Assert.True(game.Result().loseObj!.ActiveSelf);
     }
 

@@ -26,7 +26,7 @@ internal static class FindOddPlay
         game.Controller.popupRoot.AddChild(listObject);
         var scene = game.Controller.ShowFindException(list)
             ?? throw new InvalidOperationException("The picture did not open.");
-        game.Step();
+        game.WaitForOpening();
         return (scene, list);
     }
 
@@ -38,6 +38,8 @@ internal static class FindOddPlay
         {
             game.TapThing(n);
         }
+
+        game.WaitForOpening();
     }
 
     public static FindExecptionResultUI Result(this GameHarness game) => game.Find<FindExecptionResultUI>();

@@ -97,6 +97,9 @@ public sealed class GameHarness : IDisposable
     }
 
     /// <summary>Whole frames until at least <paramref name="seconds"/> more of game time have passed.</summary>
+    /// <summary>Waits out a panel's opening animation, as a player does before pressing on it.</summary>
+    public void WaitForOpening() => StepSeconds(TemplateBuilders.Theme.OpenSeconds + (2 * Frame));
+
     public void StepSeconds(double seconds)
     {
         var end = Time + seconds - 1e-9;

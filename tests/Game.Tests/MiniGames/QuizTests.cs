@@ -69,7 +69,7 @@ public sealed class QuizTests
         var quiz = Open(game, idiom: true);
         var question = quiz.questions[0];
 
-        game.StepSeconds((question.Length / 10.0) - 0.2);
+        game.StepSeconds((question.Length / 10.0) - 0.5); // the opening took its 0.27 s already
         Assert.False(quiz.Shown("answerPanel"));
         Assert.StartsWith(quiz.TextOf("problemsText"), question, StringComparison.Ordinal);
         Assert.NotEqual(question, quiz.TextOf("problemsText"));
@@ -193,6 +193,7 @@ public sealed class QuizTests
         var quiz = Open(game, idiom: true);
         game.Answer(quiz, 0);
         var result = game.Result()!;
+        game.WaitForOpening();
 
         game.Tap(result.Part("loseObj").FindDeep("leaveButton")!);
         game.StepSeconds(0.7);

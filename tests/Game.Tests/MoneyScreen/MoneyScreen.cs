@@ -43,7 +43,7 @@ public static class MoneyScreen
         root.SetActive(true);
         var panel = root.GetComponent<T>()!;
         panel.Open();
-        game.Step();
+        game.WaitForOpening();
         return panel;
     }
 

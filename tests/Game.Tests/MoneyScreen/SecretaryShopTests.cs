@@ -127,12 +127,13 @@ public sealed class SecretaryShopTests
         GameData.makeMoneyInfo.secAddIncome = 5 + (2 * 18);
         var shop = MoneyScreen.OpenShop(game);
         var lily = Row(shop, "sec_lily");
+        var before = GameData.playerInfo.money; // the secretaries may have paid while the shop opened
 
         lily.OnUpgradeClick();
         Assert.Equal(20, GameData.LoadValue("sec_lily" + GameData.LevelSuffix, 1));
         Assert.Equal(0.2f, GameData.makeMoneyInfo.secClickIncome, 5);
         Assert.Equal(5 + (2 * 19), GameData.makeMoneyInfo.secAddIncome);
-        Assert.Equal(1e9 - (400 + (200 * 19)), GameData.playerInfo.money);
+        Assert.Equal(before - (400 + (200 * 19)), GameData.playerInfo.money);
 
         lily.OnUpgradeClick();
         Assert.Equal(0.2f, GameData.makeMoneyInfo.secClickIncome, 5);

@@ -277,7 +277,7 @@ public sealed class StoryDriverTests
         Assert.Contains(stall.secParent.Children, c => c.Name == Texts.TutorialSecretaryId);
         Assert.False(stall.pancakeAunt.ActiveSelf);
         Assert.True(stall.FindButton(Texts.SecShopButtonName)!.ActiveSelf);
-        TapUntil(game, () => player.money >= MakeMoneyUI.RentMoney, maxTaps: 600);
+        TapUntil(game, () => player.money >= StoryNumbers.StallRent, maxTaps: 600);
         var back = stall.FindButton(Texts.BackButtonName)!;
         Assert.True(back.ActiveSelf);
         Assert.Equal(back, game.Controller.tutorialHighlights.Last().Owner);

@@ -15,7 +15,7 @@ public sealed class PicRewardTests : IDisposable
         current.SetCompletedPicCount(completedBefore);
         current.SetPrintedCellCount((current.printerPicLength * current.printerPicLength) - 1);
         GameData.RaisePrinterTap();
-        printer.Game.Step();
+        printer.Game.WaitForOpening();
         return printer.Panels<AIPrinterPicRewardUI>()[^1];
     }
 

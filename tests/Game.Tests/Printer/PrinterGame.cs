@@ -26,7 +26,7 @@ internal sealed class PrinterGame : IDisposable
         root.SetActive(true);
         var panel = root.GetComponent<AIPrinterUI>()!;
         panel.Open();
-        Game.Step();
+        Game.WaitForOpening();
         return panel;
     }
 

@@ -57,8 +57,10 @@ public sealed class ChallengeListTests : IDisposable
         var rows = OpenList();
         GameData.makeMoneyInfo.level = 1 + (int)Math.Ceiling(Ladder[0].endTarget / 6);
         game.Tap(rows[0].challengeBtn!);
+        game.WaitForOpening();
         game.Tap("startButton");
         game.TapRace();
+        game.WaitForOpening();
 
         game.Tap("normalRewardButton");
 

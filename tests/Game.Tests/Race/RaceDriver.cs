@@ -18,7 +18,7 @@ internal static class RaceDriver
     public static ChallengeUI OpenRace(this GameHarness game, ChallengeData race)
     {
         game.Controller.ShowChallenge(race);
-        game.Step();
+        game.WaitForOpening();
         return game.Controller.popupRoot.Children[^1].GetComponent<ChallengeUI>()
             ?? throw new InvalidOperationException("The race did not open on top.");
     }
@@ -43,6 +43,7 @@ internal static class RaceDriver
     {
         game.StartRace(race);
         game.TapRace();
+        game.WaitForOpening();
         return game.Find<ChallengeResultUI>();
     }
 
@@ -53,6 +54,7 @@ internal static class RaceDriver
         race.capacity = race.endTarget;
         game.StartRace(race);
         game.StepSeconds(0.2);
+        game.WaitForOpening();
         return game.Find<ChallengeResultUI>();
     }
 

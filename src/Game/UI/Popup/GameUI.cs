@@ -1,4 +1,5 @@
 using System.Globalization;
+using static PancakeDays.Game.Data.StoryNumbers;
 
 namespace PancakeDays.Game.UI.Popup;
 

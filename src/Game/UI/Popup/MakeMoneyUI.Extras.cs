@@ -7,7 +7,6 @@ public sealed partial class MakeMoneyUI
     public const int RedPacketTapsPaid = 20;
     public const float TripleBarSeconds = 180f;
     public const float BagFlightSeconds = 20f;
-    public const float HudEntryMax = 5000f;
 
     private const float ShakeSeconds = 1f;
     private const float ShakeStrength = 20f;
@@ -176,7 +175,7 @@ public sealed partial class MakeMoneyUI
     private void RegisterHudEntry()
     {
         var hud = Stage?.FindObjectOfType<HudSkillProgress>(includeInactive: true);
-        hud?.Register(Texts.HudEntryTitle, 0f, HudEntryMax, Texts.HudEntryDescription, Texts.HudEntryIconSprite);
+        hud?.Register(Texts.HudEntryTitle, 0f, (float)StoryNumbers.StallRent, Texts.HudEntryDescription, Texts.HudEntryIconSprite);
     }
 
     private void SetHudMoney()

@@ -4,11 +4,9 @@ namespace PancakeDays.Game.UI.Popup;
 public sealed partial class MakeMoneyUI
 {
     public const double CarLessonMoney = 3000;
-    public const double RentMoney = 5000;
 
     private const int TenTaps = 10;
 
-    private const float PotLightSeconds = 1f;
     private const float PotDropSeconds = 0.5f;
     private const float PotStartY = 1000f;
     private const float PotLandY = -100f;
@@ -248,7 +246,7 @@ public sealed partial class MakeMoneyUI
         if (plot == 2 && step == 4)
         {
             SetHudMoney();
-            if (Player.money >= RentMoney)
+            if (Player.money >= StoryNumbers.StallRent)
             {
                 ShowAndHighlight(Texts.BackButtonName);
             }
@@ -286,9 +284,8 @@ public sealed partial class MakeMoneyUI
     {
         showPotPanel.SetActive(true);
         showPotTip.SetActive(false);
-        var light = showPotLightObj.Rect;
-        light.KillTweens();
-        light.RotateTo(new Vector3(0f, 0f, 180f), PotLightSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+        showPotLightObj.Rect.KillTweens();
+        showPotLightObj.GetComponent<TurningLight>()?.Turn();
         var potRect = showPotObj.Rect;
         potRect.KillTweens();
         potRect.LocalPosition = new Vector3(0f, PotStartY, 0f);

@@ -36,7 +36,7 @@ public sealed class PlotRewardUI : PopupPanel
             Engine.Diagnostics.Log.Error($"PlotRewardUI: chapter {index} has no record; the reward is 0");
         }
 
-        lightObj?.RotateTo(new Vector3(0f, 0f, 180f), 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+        lightObj?.GameObject.GetComponent<TurningLight>()?.Turn();
         if (rewardText != null)
         {
             rewardText.Text = Texts.Format(Texts.ChapterRewardFormat, GameData.FormatNumber(Reward));

@@ -30,7 +30,7 @@ public sealed class RewardUI : PopupPanel
 
         lightObj?.GameObject.SetActive(true);
         rewardText?.GameObject.SetActive(true);
-        lightObj?.RotateTo(new Vector3(0f, 0f, 180f), 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+        lightObj?.GameObject.GetComponent<TurningLight>()?.Turn();
         tipText?.ColorTo(HintDim, 1f).SetLoops(-1, LoopType.Yoyo);
 
         SetText(rewardText, reward.name);
