@@ -39,7 +39,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void Only_the_fifth_cleaned_piece_advances_the_story()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var brooms = Brooms(screen);
@@ -70,7 +70,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void A_broom_dropped_beside_the_dirt_or_on_a_swept_piece_goes_back_to_its_place()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var brooms = Brooms(screen);
@@ -90,7 +90,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void Over_two_overlapping_pieces_the_first_listed_is_swept_and_drags_during_the_sweep_are_ignored()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var broom = Brooms(screen)[0];
@@ -131,7 +131,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void Dragging_the_broom_hides_the_finger_hint()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         Assert.True(screen.broomFingerObj!.ActiveInHierarchy);
