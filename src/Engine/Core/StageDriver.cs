@@ -1,9 +1,14 @@
 namespace PancakeDays.Engine.Core;
 
-/// <summary>Drives a stage headless, as a player would: steps frames, taps and drags objects found by name.</summary>
-public sealed class StageDriver(Stage stage)
+/// <summary>
+/// Drives a stage headless, as a player would: steps frames, taps and drags objects found by name. A host that
+/// does more a frame than step the stage (its audio, say) hands its own frame over as <c>step</c>.
+/// </summary>
+public sealed class StageDriver(Stage stage, Action<double>? step = null)
 {
     public const double DefaultFrame = 1.0 / 60.0;
+
+    private readonly Action<double> frame = step ?? stage.Step;
 
     public StageDriver()
         : this(new Stage(new FakeWallClock(new DateTime(2024, 1, 1, 12, 0, 0, DateTimeKind.Utc)), new GameRandom(1)))
@@ -18,7 +23,7 @@ public sealed class StageDriver(Stage stage)
     {
         for (var i = 0; i < frames; i++)
         {
-            Stage.Step(dt);
+            frame(dt);
         }
     }
 
@@ -28,7 +33,7 @@ public sealed class StageDriver(Stage stage)
         var end = Stage.Time.Time + seconds - 1e-9;
         while (Stage.Time.Time < end)
         {
-            Stage.Step(dt);
+            frame(dt);
         }
     }
 

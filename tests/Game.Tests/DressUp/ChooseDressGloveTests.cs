@@ -81,7 +81,7 @@ public sealed class ChooseDressGloveTests : IDisposable
         Assert.Equal(sounds + 1, play.Game.Audio.SoundsPlayed.Count(s => s == nameof(SfxType.cloth)));
 
         play.PressDone();
-        Assert.True(play.Game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryPlay.Active(play.Game, nameof(DialogUI)) == null));
+        Assert.True(play.Game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryListPlay.Active(play.Game, nameof(DialogUI)) == null));
         Assert.True(quiz.glove.ActiveSelf);
         Assert.Equal(home, quiz.glove.Rect.LocalPosition);
     }

@@ -113,7 +113,7 @@ public sealed class ChooseDressUITests : IDisposable
         Assert.False(quiz.glove.ActiveSelf);
         play.PressDone();
 
-        Assert.True(play.Game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryPlay.Active(play.Game, nameof(DialogUI)) == null));
+        Assert.True(play.Game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryListPlay.Active(play.Game, nameof(DialogUI)) == null));
         Assert.Equal(0, quiz.current);
         Assert.Empty(quiz.choose);
         Assert.True(quiz.player.ActiveSelf && quiz.tipBtn.ActiveSelf && quiz.glove.ActiveSelf);

@@ -15,8 +15,8 @@ internal sealed class DressUpPlay : IDisposable
     {
         Templates.Register(BeneathPath, () => Ui.Panel<PopupPanel>("panelBeneath", (600, 400), Ui.Card("card", (600, 400))));
         Game = ads == SimulatedAdMode.Instant
-            ? StoryPlay.QuietLaunch()
-            : GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (2, 1), ads: ads);
+            ? StoryListPlay.QuietLaunch()
+            : GameHarness.At(2, 1, ads: ads);
         Game.StepSeconds(1);
     }
 

@@ -1,7 +1,6 @@
-using PancakeDays.Game.Tests.Content;
 using PancakeDays.Game.Tests.MainScreen;
 using PancakeDays.Game.Tests.Story;
-using StoryPlay = PancakeDays.Game.Tests.Story.StoryPlay;
+using StoryListPlay = PancakeDays.Game.Tests.Story.StoryListPlay;
 
 namespace PancakeDays.Game.Tests.DressUp;
 
@@ -42,11 +41,11 @@ public sealed class DressUpStoryPathTests
         }
 
         Round(false, true, true, true);
-        Assert.True(game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryPlay.Active(game, nameof(DialogUI)) == null));
+        Assert.True(game.PlayUntil(() => quiz.sofa.ActiveSelf && StoryListPlay.Active(game, nameof(DialogUI)) == null));
         Assert.False(list.IsDestroyed);
         Round(true, true, true, true);
         Assert.True(game.PlayUntil(() => quiz.IsDestroyed && list.IsDestroyed));
-        Assert.Equal((9, 8), MainScreen.StoryPlay.Position);
+        Assert.Equal((9, 8), game.Position);
 
         game.Settle();
         Assert.Equal(10, GameData.playerInfo.currentPlot);

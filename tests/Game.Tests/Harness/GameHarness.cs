@@ -6,7 +6,8 @@ namespace PancakeDays.Game.Tests.Harness;
 /// <summary>
 /// The whole game, headless, as a player meets it: built through <see cref="GameHost"/> on an in-memory store,
 /// a fake clock (10 March 2025 12:00 UTC, 13:00 local), a seeded random, a recording audio device and the
-/// simulated ad client (instant videos unless told otherwise). Frames are 1/60 s.
+/// simulated ad client (instant videos unless told otherwise). Frames are 1/60 s. The player's verbs (taps, drags,
+/// waiting) come from the engine's <see cref="StageDriver"/>, stepping the whole host each frame.
 /// </summary>
 public sealed class GameHarness : IDisposable
 {
@@ -14,8 +15,10 @@ public sealed class GameHarness : IDisposable
 
     public static readonly DateTime StartTime = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);
 
-    // The game puts the texts' unit suffixes into GameData's array; other tests expect it as they found it.
-    private readonly string[] unitsBefore = [.. GameData.numberUnits];
+    // Over the room's window: no button there, and before chapter 5 an experience tap gives nothing.
+    public static readonly Vector2 Neutral = new(540, 1300);
+
+    private const string CollectButton = "normalButton";
 
     public GameHarness(MemorySaveStore? store = null, SimulatedAdMode ads = SimulatedAdMode.Instant, int seed = 1)
     {
@@ -34,11 +37,14 @@ public sealed class GameHarness : IDisposable
             Audio = Audio,
             ContentRoot = ContentRoot,
         });
+        Driver = new StageDriver(Host.Stage, Host.Step);
     }
 
     public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
 
     public GameHost Host { get; }
+
+    public StageDriver Driver { get; }
 
     public MemorySaveStore Store { get; }
 
@@ -51,6 +57,9 @@ public sealed class GameHarness : IDisposable
     public GameController Controller => Host.Controller;
 
     public double Time => Stage.Time.Time;
+
+    /// <summary>The story position: chapter and step.</summary>
+    public (int Chapter, int Step) Position => (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep);
 
     /// <summary>A first run: an empty store, so the opening scene comes.</summary>
     public static GameHarness FirstLaunch(SimulatedAdMode ads = SimulatedAdMode.Instant) => new(ads: ads);
@@ -88,53 +97,109 @@ public sealed class GameHarness : IDisposable
         return new GameHarness(store, ads);
     }
 
-    public void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            Host.Step(Frame);
-        }
-    }
+    /// <summary>A later run at a story position, with that much money when given; nothing stepped yet.</summary>
+    public static GameHarness At(int chapter, int step, double? money = null, SimulatedAdMode ads = SimulatedAdMode.Instant) =>
+        LaterLaunch(
+            p =>
+            {
+                p.currentPlot = chapter;
+                p.currentPlotStep = step;
+                p.money = money ?? p.money;
+            },
+            ads: ads);
+
+    public void Step(int frames = 1) => Driver.Step(frames, Frame);
 
     /// <summary>Whole frames until at least <paramref name="seconds"/> more of game time have passed.</summary>
+    public void StepSeconds(double seconds) => Driver.StepSeconds(seconds, Frame);
+
     /// <summary>Waits out a panel's opening animation, as a player does before pressing on it.</summary>
     public void WaitForOpening() => StepSeconds(TemplateBuilders.Theme.OpenSeconds + (2 * Frame));
 
-    public void StepSeconds(double seconds)
-    {
-        var end = Time + seconds - 1e-9;
-        while (Time < end)
-        {
-            Host.Step(Frame);
-        }
-    }
-
     /// <summary>Frames of exactly one physics step (0.02 s) each.</summary>
-    public void StepPhysics(int steps)
-    {
-        for (var i = 0; i < steps; i++)
-        {
-            Host.Step(StageTime.FixedDeltaTime);
-        }
-    }
+    public void StepPhysics(int steps) => Driver.Step(steps, StageTime.FixedDeltaTime);
 
     /// <summary>Finger down on the object's centre, a frame, finger up, a frame.</summary>
-    public void Tap(string name, int pointerId = 0) => Tap(Find(name), pointerId);
+    public void Tap(string name, int pointerId = 0) => Driver.Tap(Find(name), pointerId);
 
-    public void Tap(SceneObject target, int pointerId = 0) => TapAt(target.Rect.WorldCenter, pointerId);
+    public void Tap(SceneObject target, int pointerId = 0) => Driver.Tap(target, pointerId);
 
     /// <summary>A tap at a canvas point (y up).</summary>
-    public void TapAt(Vector2 canvasPoint, int pointerId = 0)
+    public void TapAt(Vector2 canvasPoint, int pointerId = 0) => Driver.TapAt(canvasPoint, pointerId);
+
+    /// <summary>Finger down at <paramref name="from"/>, moves a frame apart to <paramref name="to"/>, up there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int moves = 8) => Driver.Drag(from, to, moves);
+
+    /// <summary>Drags the object by its centre to a canvas point.</summary>
+    public void Drag(SceneObject piece, Vector2 to, int moves = 8) => Drag(piece.Rect.WorldCenter, to, moves);
+
+    /// <summary>Drags the object by its centre onto the centre of <paramref name="target"/>.</summary>
+    public void Drag(SceneObject piece, SceneObject target, int moves = 8) => Drag(piece.Rect.WorldCenter, target.Rect.WorldCenter, moves);
+
+    /// <summary>Opens the template's panel as the game's openers do and waits out its opening; throws when it has none.</summary>
+    public T Open<T>(string path)
+        where T : PopupPanel
     {
-        Stage.Input.PointerDown(pointerId, canvasPoint);
-        Step();
-        Stage.Input.PointerUp(pointerId, canvasPoint);
-        Step();
+        var panel = Controller.ShowPanel<T>(path) ?? throw new InvalidOperationException($"No {typeof(T).Name} opened from '{path}'.");
+        WaitForOpening();
+        return panel;
+    }
+
+    /// <summary>Presses through dialogs and rewards until nothing waits and nothing covers the screens.</summary>
+    public void Settle(Action? eachFrame = null, int maxFrames = 6000)
+    {
+        var quiet = 0;
+        for (var i = 0; i < maxFrames; i++)
+        {
+            eachFrame?.Invoke();
+            var waiting = AnyStoryPanel() || TryFind(nameof(GameUI))?.GetComponent<GameUI>() is { IsStoryPending: true };
+            if (!waiting)
+            {
+                // A continuation may open the next panel a frame later.
+                if (++quiet > 40)
+                {
+                    return;
+                }
+
+                Step();
+                continue;
+            }
+
+            quiet = 0;
+            var collect = TryFind(CollectButton);
+            if (collect != null)
+            {
+                Tap(collect);
+            }
+            else if (AnyStoryPanel())
+            {
+                TapAt(Neutral);
+            }
+            else
+            {
+                Step();
+            }
+        }
+
+        throw new InvalidOperationException("The story did not settle.");
+    }
+
+    /// <summary>Whether a panel other than the two screens is open.</summary>
+    public bool AnyStoryPanel()
+    {
+        foreach (var o in Controller.popupRoot.Children)
+        {
+            if (o.ActiveSelf && !o.IsDestroyQueued && o.GetComponent<PopupPanel>() is { } p && p is not GameUI and not ComeHomeUI)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The first active object of that name; throws (naming it) when there is none.</summary>
-    public SceneObject Find(string name) =>
-        Stage.Find(name) ?? throw new InvalidOperationException($"No active object named '{name}'.");
+    public SceneObject Find(string name) => Driver.FindByName(name);
 
     public SceneObject? TryFind(string name) => Stage.Find(name);
 
@@ -143,9 +208,9 @@ public sealed class GameHarness : IDisposable
         where T : class =>
         Stage.FindObjectOfType<T>() ?? throw new InvalidOperationException($"No active {typeof(T).Name}.");
 
+    /// <summary>Leaves a fresh run behind, for a harness made after this one in the same test.</summary>
     public void Dispose()
     {
-        unitsBefore.CopyTo(GameData.numberUnits, 0);
         GameData.ResetForNewRun();
         GameData.Store = new MemorySaveStore();
         GameData.Settings = new GameSettings();

@@ -19,7 +19,7 @@ public sealed class ChapterOneTests
 
         game.Settle();
         var screen = game.Screen();
-        Assert.Equal((1, 2), StoryPlay.Position);
+        Assert.Equal((1, 2), game.Position);
         Assert.True(screen.broomObj!.ActiveSelf);
         Assert.Equal(5, screen.dirtCount);
         Assert.All(screen.rubbishsObj, p => Assert.True(p.ActiveSelf));
@@ -28,7 +28,7 @@ public sealed class ChapterOneTests
         SweepAll(game, screen);
 
         game.Settle();
-        Assert.Equal((2, 0), StoryPlay.Position);
+        Assert.Equal((2, 0), game.Position);
         Assert.Equal((2, 0), Saved(store));
         Assert.True(screen.bottomObj.ActiveSelf);
         var moneyButton = game.Stage.Find(Texts.MoneyScreenButtonName);
@@ -39,7 +39,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void Only_the_fifth_cleaned_piece_advances_the_story()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var brooms = Brooms(screen);
@@ -49,7 +49,7 @@ public sealed class ChapterOneTests
             game.Drag(brooms[i].GameObject, screen.rubbishsObj[i].Rect.WorldCenter);
             game.StepSeconds(1.1);
             Assert.False(screen.rubbishsObj[i].ActiveSelf);
-            Assert.Equal((1, 2), StoryPlay.Position);
+            Assert.Equal((1, 2), game.Position);
         }
 
         Assert.Equal(1, screen.dirtCount);
@@ -59,24 +59,24 @@ public sealed class ChapterOneTests
         game.StepSeconds(1.1);
         Assert.Equal(0, screen.dirtCount);
         Assert.Contains(nameof(SfxType.reward), game.Audio.SoundsPlayed);
-        Assert.True(StoryPlay.Position.Chapter > 1 || StoryPlay.Position.Step >= 3);
+        Assert.True(game.Position.Chapter > 1 || game.Position.Step >= 3);
 
         // A cleaning past zero changes nothing.
-        var at = StoryPlay.Position;
+        var at = game.Position;
         screen.OnDirtCleaned();
-        Assert.Equal(at, StoryPlay.Position);
+        Assert.Equal(at, game.Position);
     }
 
     [Fact]
     public void A_broom_dropped_beside_the_dirt_or_on_a_swept_piece_goes_back_to_its_place()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var brooms = Brooms(screen);
         var home = brooms[0].Rect.AnchoredPosition;
 
-        game.Drag(brooms[0].GameObject, new(540, 1500));
+        game.Drag(brooms[0].GameObject, new Vector2(540, 1500));
         Assert.Equal(home, brooms[0].Rect.AnchoredPosition);
         Assert.False(brooms[0].isCleaning);
 
@@ -84,13 +84,13 @@ public sealed class ChapterOneTests
         game.Drag(brooms[0].GameObject, screen.rubbishsObj[2].Rect.WorldCenter);
         Assert.Equal(home, brooms[0].Rect.AnchoredPosition);
         Assert.Equal(5, screen.dirtCount);
-        Assert.Equal((1, 2), StoryPlay.Position);
+        Assert.Equal((1, 2), game.Position);
     }
 
     [Fact]
     public void Over_two_overlapping_pieces_the_first_listed_is_swept_and_drags_during_the_sweep_are_ignored()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var broom = Brooms(screen)[0];
@@ -100,7 +100,7 @@ public sealed class ChapterOneTests
         Assert.True(broom.isCleaning);
         Assert.Contains(nameof(SfxType.clean), game.Audio.SoundsPlayed);
         var during = broom.Rect.AnchoredPosition;
-        game.Drag(broom.GameObject, new(100, 100));
+        game.Drag(broom.GameObject, new Vector2(100, 100));
         Assert.Equal(during, broom.Rect.AnchoredPosition);
 
         game.StepSeconds(1.1);
@@ -111,9 +111,27 @@ public sealed class ChapterOneTests
     }
 
     [Fact]
-    public void Dragging_the_broom_hides_the_finger_hint()
+    public void The_sweeping_hint_drags_from_the_broom_down_to_the_nearest_dirt_not_across_to_the_heroine()
     {
         using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        game.Step(2);
+        var screen = game.Screen();
+        var hand = screen.broomFingerObj!.Rect;
+        var start = hand.LocalPosition;
+        var dirt = screen.rubbishsObj.Select(d => d.Rect.LocalPosition).OrderBy(p => Vector3.DistanceSquared(p, start)).First();
+
+        game.StepSeconds(0.5);
+
+        var moved = hand.LocalPosition - start;
+        var wanted = dirt - start;
+        Assert.True(moved.Length() > 50f);
+        Assert.True(Vector3.Dot(Vector3.Normalize(moved), Vector3.Normalize(wanted)) > 0.95f, $"moved {moved}, dirt lies {wanted}");
+    }
+
+    [Fact]
+    public void Dragging_the_broom_hides_the_finger_hint()
+    {
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         Assert.True(screen.broomFingerObj!.ActiveInHierarchy);
@@ -121,7 +139,7 @@ public sealed class ChapterOneTests
         game.StepSeconds(0.5);
         Assert.True(screen.broomFingerObj.Rect.AnchoredPosition.X < x0);
 
-        game.Drag(Brooms(screen)[0].GameObject, new(540, 1500));
+        game.Drag(Brooms(screen)[0].GameObject, new Vector2(540, 1500));
 
         Assert.False(screen.broomFingerObj.ActiveSelf);
     }

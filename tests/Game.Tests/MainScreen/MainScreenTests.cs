@@ -16,7 +16,7 @@ public sealed class MainScreenTests
     public void The_screen_shows_by_chapter_and_step(
         int chapter, int step, bool dirt, bool bottom, bool profile, bool features, bool moneyButton)
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (chapter, step));
+        using var game = GameHarness.At(chapter, step);
         game.Step(2);
         var screen = game.Screen();
 
@@ -75,7 +75,7 @@ public sealed class MainScreenTests
     [Fact]
     public void No_bought_scene_object_covers_a_button_or_its_caption_at_any_number_of_purchases()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (7, 8));
+        using var game = GameHarness.At(7, 8);
         game.StepSeconds(1);
         var screen = game.Screen();
         var buttons = screen.GameObject.GetComponentsInChildren<Engine.UI.Button>()
@@ -118,7 +118,7 @@ public sealed class MainScreenTests
         game.Step(2);
         var screen = game.Screen();
 
-        game.TapAt(StoryPlay.Neutral);
+        game.TapAt(GameHarness.Neutral);
 
         Assert.Equal(0, screen.clickNumber!.GameObject.ChildCount);
         Assert.DoesNotContain(nameof(SfxType.exp), game.Audio.SoundsPlayed);
@@ -133,7 +133,7 @@ public sealed class MainScreenTests
         var screen = game.Screen();
         screen.idleSeconds = 7;
 
-        game.Stage.Input.PointerDown(0, StoryPlay.Neutral);
+        game.Stage.Input.PointerDown(0, GameHarness.Neutral);
         game.Step();
 
         var number = Assert.Single(screen.clickNumber!.GameObject.Children);
@@ -141,13 +141,13 @@ public sealed class MainScreenTests
         Assert.Equal(
             Texts.Format(Texts.ExpTapFormat, GameData.GetClickAddExp() * GameData.playerInfo.doubleExpLevel),
             text);
-        Assert.Equal(StoryPlay.Neutral.X, number.Rect.WorldPosition.X, 1);
-        Assert.InRange(number.Rect.WorldPosition.Y, StoryPlay.Neutral.Y, StoryPlay.Neutral.Y + 30);
+        Assert.Equal(GameHarness.Neutral.X, number.Rect.WorldPosition.X, 1);
+        Assert.InRange(number.Rect.WorldPosition.Y, GameHarness.Neutral.Y, GameHarness.Neutral.Y + 30);
         Assert.Contains(nameof(SfxType.exp), game.Audio.SoundsPlayed);
         Assert.Equal(0, screen.idleSeconds);
         game.StepSeconds(0.05);
         Assert.True(screen.exp!.Rect.LocalScale.Y > 1.05f);
-        game.Stage.Input.PointerUp(0, StoryPlay.Neutral);
+        game.Stage.Input.PointerUp(0, GameHarness.Neutral);
         game.StepSeconds(0.4);
         Assert.Equal(1f, screen.exp.Rect.LocalScale.Y, 3);
     }
@@ -162,7 +162,7 @@ public sealed class MainScreenTests
         Assert.Equal(Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(price)), screen.expCostText!.Text);
         Assert.True(screen.expCostText.Owner.ActiveInHierarchy);
 
-        game.TapAt(StoryPlay.Neutral);
+        game.TapAt(GameHarness.Neutral);
         GameData.RaiseExpTap(); // an automatic tap pays the same way
 
         var spent = screen.spendNumber!.GameObject.Children.Select(c => c.GetComponent<Engine.UI.Label>()!.Text).ToList();
@@ -193,7 +193,7 @@ public sealed class MainScreenTests
         GameData.playerInfo.money = cost;
         screen.idleSeconds = 7;
 
-        game.TapAt(StoryPlay.Neutral);
+        game.TapAt(GameHarness.Neutral);
 
         Assert.Equal(0, GameData.playerInfo.money);
         Assert.True(GameData.playerInfo.exp > 0);
@@ -214,7 +214,7 @@ public sealed class MainScreenTests
         game.StepSeconds(1);
         Assert.True(tip.ActiveSelf);
 
-        game.TapAt(StoryPlay.Neutral);
+        game.TapAt(GameHarness.Neutral);
         Assert.False(tip.ActiveSelf);
         game.StepSeconds(11.2);
         Assert.True(tip.ActiveSelf);
@@ -223,7 +223,7 @@ public sealed class MainScreenTests
     [Fact]
     public void Before_chapter_six_the_idle_counter_does_not_move()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (5, 3));
+        using var game = GameHarness.At(5, 3);
         game.Step(2);
 
         game.StepSeconds(25);
@@ -235,11 +235,11 @@ public sealed class MainScreenTests
     [Fact]
     public void At_chapter_five_step_ten_the_tip_shows_and_the_story_moves_to_chapter_six()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (5, 10));
+        using var game = GameHarness.At(5, 10);
         game.Step(2);
 
         Assert.True(game.Screen().clickTip!.ActiveSelf);
-        Assert.Equal((6, 0), StoryPlay.Position);
+        Assert.Equal((6, 0), game.Position);
         Assert.Equal(6, game.Store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo()).currentPlot);
     }
 }

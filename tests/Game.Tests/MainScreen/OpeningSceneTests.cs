@@ -24,7 +24,7 @@ public sealed class OpeningSceneTests
             Assert.Equal(1.2f, scene.main.Rect.LocalScale.X, 3);
 
             game.Settle();
-            Assert.Equal((0, 5), StoryPlay.Position);
+            Assert.Equal((0, 5), game.Position);
             Assert.Equal(5, store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo()).currentPlotStep);
             Assert.True(scene.btns.ActiveSelf);
 
@@ -89,7 +89,7 @@ public sealed class OpeningSceneTests
 
         Assert.True(scene.btns!.ActiveSelf);
         Assert.False(game.AnyStoryPanel());
-        Assert.Equal((0, 5), StoryPlay.Position);
+        Assert.Equal((0, 5), game.Position);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class OpeningSceneTests
         game.Tap("bg");
         game.StepSeconds(0.05);
 
-        Assert.Equal((0, 0), StoryPlay.Position);
+        Assert.Equal((0, 0), game.Position);
         Assert.True(game.Find<ComeHomeUI>().main!.Rect.LocalScale.X >= scale.X);
         Assert.False(game.AnyStoryPanel());
     }

@@ -71,7 +71,7 @@ public sealed class StoryDriverTests
         Assert.Equal(waits, screen.IsStoryPending || game.AnyStoryPanel());
         game.Settle();
 
-        Assert.Equal((settledChapter, settledStep), StoryPlay.Position);
+        Assert.Equal((settledChapter, settledStep), game.Position);
         var queued = game.Controller.tutorialHighlights.Select(h => h.GameObject.Name).ToList();
         if (highlighted == null)
         {
@@ -97,7 +97,7 @@ public sealed class StoryDriverTests
         GameData.RaiseProgressChanged();
         game.Settle();
 
-        Assert.Equal((3, 0), StoryPlay.Position);
+        Assert.Equal((3, 0), game.Position);
         Assert.True(GameData.playerInfo.money >= 0);
         Assert.True(GameData.playerInfo.money < 5000 + GameController.GetSettings().GetPlotData()[2].reward + 1);
     }
@@ -105,7 +105,7 @@ public sealed class StoryDriverTests
     [Fact]
     public void A_level_up_during_a_dialog_neither_skips_a_dialog_nor_the_broom()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 0));
+        using var game = GameHarness.At(1, 0);
         game.Step(2);
         Assert.True(game.Screen().IsStoryPending);
 
@@ -116,7 +116,7 @@ public sealed class StoryDriverTests
         }
 
         game.Settle();
-        Assert.Equal((1, 2), StoryPlay.Position);
+        Assert.Equal((1, 2), game.Position);
         Assert.True(game.Screen().broomObj!.ActiveSelf);
     }
 
@@ -133,14 +133,14 @@ public sealed class StoryDriverTests
         GameData.RaiseProgressChanged();
         game.Step(5);
         Assert.False(screen.IsStoryPending);
-        Assert.Equal((2, 4), StoryPlay.Position);
+        Assert.Equal((2, 4), game.Position);
 
         other.GetComponent<PopupPanel>()!.Close();
         game.StepSeconds(0.6);
 
-        Assert.True(screen.IsStoryPending || StoryPlay.Position != (2, 4));
+        Assert.True(screen.IsStoryPending || game.Position != (2, 4));
         game.Settle();
-        Assert.Equal((3, 0), StoryPlay.Position);
+        Assert.Equal((3, 0), game.Position);
     }
 
     [Fact]
@@ -158,7 +158,7 @@ public sealed class StoryDriverTests
         other.Destroy();
         game.Step(2);
 
-        Assert.True(screen.IsStoryPending || StoryPlay.Position != (2, 4));
+        Assert.True(screen.IsStoryPending || game.Position != (2, 4));
     }
 
     [Fact]
@@ -166,7 +166,7 @@ public sealed class StoryDriverTests
     {
         using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep, p.exp) = (7, 6, HighExp));
         game.Step(2);
-        Assert.Equal((7, 7), StoryPlay.Position);
+        Assert.Equal((7, 7), game.Position);
         Assert.Single(game.Controller.tutorialHighlights);
 
         GameData.playerInfo.currentPlotStep = 6;
@@ -184,7 +184,7 @@ public sealed class StoryDriverTests
         game.Step(2);
         game.Settle();
 
-        Assert.Equal((10, 8), StoryPlay.Position);
+        Assert.Equal((10, 8), game.Position);
         Assert.Equal(0, game.Store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo()).currentPlotStep);
         GameData.SaveAll();
         Assert.Equal(8, game.Store.GetRecord(GameData.PlayerInfoKey, new PlayerInfo()).currentPlotStep);

@@ -18,7 +18,7 @@ public sealed class JigsawTests
     }
 
     private static void Place(GameHarness game, JigsawGameUI jigsaw, int piece, int slot) =>
-        game.Drag(Piece(jigsaw, piece).GameObject, Slot(jigsaw, slot).Rect.WorldCenter);
+        game.Drag(game.GrabPoint(Piece(jigsaw, piece).GameObject), Slot(jigsaw, slot).Rect.WorldCenter);
 
     [Fact]
     public void The_pieces_start_along_their_row_tilted_each_at_its_own_place()
@@ -100,7 +100,7 @@ public sealed class JigsawTests
         Assert.Equal(new Vector3(piece.homePosition, 0f), piece.Rect.LocalPosition);
         Assert.Equal(tilt, Tilt(piece), 3);
 
-        game.Drag(piece.GameObject, new Vector2(540, 1000));
+        game.Drag(game.GrabPoint(piece.GameObject), new Vector2(540, 1000));
         Assert.False(piece.isPlaced);
         Assert.Equal(new Vector3(piece.homePosition, 0f), piece.Rect.LocalPosition);
         Assert.Equal(tilt, Tilt(piece), 3);

@@ -64,20 +64,4 @@ public static class MinigamePlay
         throw new InvalidOperationException($"'{piece.Name}' is covered everywhere");
     }
 
-    /// <summary>Finger down on the piece, a drag in ten moves, finger up at <paramref name="to"/>.</summary>
-    public static void Drag(this GameHarness game, SceneObject piece, Vector2 to) => game.Drag(game.GrabPoint(piece), to);
-
-    public static void Drag(this GameHarness game, Vector2 from, Vector2 to)
-    {
-        game.Stage.Input.PointerDown(0, from);
-        game.Step();
-        for (var k = 1; k <= 10; k++)
-        {
-            game.Stage.Input.PointerMove(0, Vector2.Lerp(from, to, k / 10f));
-            game.Step();
-        }
-
-        game.Stage.Input.PointerUp(0, to);
-        game.Step();
-    }
 }

@@ -27,7 +27,7 @@ public sealed class ChapterDialogSequenceTests : IDisposable
         try
         {
             game.Tap("goPlotBtn");
-            var sequence = StoryPlay.Active(game, nameof(ChapterDialogSequenceUI));
+            var sequence = StoryListPlay.Active(game, nameof(ChapterDialogSequenceUI));
             Assert.NotNull(sequence);
             Assert.True(game.PlayUntil(() =>
             {
@@ -89,13 +89,13 @@ public sealed class ChapterDialogSequenceTests : IDisposable
         var list = OpenList(game);
 
         game.Controller.ShowChapterDialogs(list);
-        var sequence = StoryPlay.Active(game, nameof(ChapterDialogSequenceUI));
+        var sequence = StoryListPlay.Active(game, nameof(ChapterDialogSequenceUI));
         game.PlayUntil(() => false, maxFrames: 120);
 
         Assert.NotNull(sequence);
         Assert.False(sequence.IsDestroyed);
         Assert.False(list.IsDestroyed);
-        Assert.Null(StoryPlay.Active(game, "DialogUI"));
+        Assert.Null(StoryListPlay.Active(game, "DialogUI"));
         Assert.Equal((chapter, step), (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep));
     }
 

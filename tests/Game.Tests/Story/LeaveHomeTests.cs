@@ -4,7 +4,7 @@ namespace PancakeDays.Game.Tests.Story;
 
 public sealed class LeaveHomeTests : IDisposable
 {
-    private readonly GameHarness game = StoryPlay.QuietLaunch();
+    private readonly GameHarness game = StoryListPlay.QuietLaunch();
     private readonly LeaveHomeContent content = LeaveHomeContent.Load();
     private PopupPanel list = null!;
     private LeaveHomeUI scene = null!;
@@ -97,7 +97,7 @@ public sealed class LeaveHomeTests : IDisposable
         var item = Item(2);
         var home = item.Rect.LocalPosition;
 
-        game.DragOnto(item.Find("itemIcon")!, Slot(2));
+        game.Drag(item.Find("itemIcon")!, Slot(2));
 
         Assert.False(scene.tipFinger.ActiveSelf);
         Assert.True(item.ActiveSelf);
@@ -174,7 +174,7 @@ public sealed class LeaveHomeTests : IDisposable
         var item = Item(0);
         var home = item.Rect.LocalPosition;
 
-        game.DragOnto(item.Find("itemIcon")!, Slot(1));
+        game.Drag(item.Find("itemIcon")!, Slot(1));
         game.PlayUntil(() => false, maxFrames: 30);
 
         Assert.True(item.ActiveSelf);
@@ -228,7 +228,7 @@ public sealed class LeaveHomeTests : IDisposable
     }
 
     private void Place(string iconName) =>
-        game.DragOnto(game.Find(iconName), iconName == "girlIcon" ? scene.girlBlack : scene.motherBlack);
+        game.Drag(game.Find(iconName), iconName == "girlIcon" ? scene.girlBlack : scene.motherBlack);
 
     private void PlaceBoth(bool girlFirst)
     {
@@ -240,5 +240,5 @@ public sealed class LeaveHomeTests : IDisposable
 
     private SceneObject Slot(int index) => scene.GameObject.FindDeep("slot" + index)!;
 
-    private void ReturnItem(int index) => game.DragOnto(Item(index).Find("itemIcon")!, Slot(index));
+    private void ReturnItem(int index) => game.Drag(Item(index).Find("itemIcon")!, Slot(index));
 }

@@ -2,7 +2,7 @@ namespace PancakeDays.Game.Tests.Story;
 
 public sealed class PlotListTests : IDisposable
 {
-    private readonly GameHarness game = StoryPlay.QuietLaunch();
+    private readonly GameHarness game = StoryListPlay.QuietLaunch();
 
     public void Dispose() => game.Dispose();
 
@@ -83,7 +83,7 @@ public sealed class PlotListTests : IDisposable
         PressGo();
 
         Assert.True(game.ShowsText(tip));
-        Assert.Null(StoryPlay.Active(game, nameof(ChapterDialogSequenceUI)));
+        Assert.Null(StoryListPlay.Active(game, nameof(ChapterDialogSequenceUI)));
         game.StepSeconds(0.6);
         Assert.True(list.IsDestroyed);
         Assert.Equal((chapter, 0), (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep));

@@ -7,7 +7,7 @@ public sealed class StoryListFromMainScreenTests
     [Fact]
     public void At_chapter_3_the_pointed_story_button_leads_through_the_dialogs_and_the_reward_into_chapter_4()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (3, 0));
+        using var game = GameHarness.At(3, 0);
         game.Step(2);
         var storyButton = game.Find(Texts.StoryListButtonName);
         Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject == storyButton);
@@ -19,9 +19,9 @@ public sealed class StoryListFromMainScreenTests
         game.Tap(list.goPlotBtn);
 
         Assert.True(game.PlayUntil(() => list.IsDestroyed));
-        Assert.Equal((3, 6), MainScreen.StoryPlay.Position);
+        Assert.Equal((3, 6), game.Position);
         game.Settle();
-        Assert.Equal((4, 1), MainScreen.StoryPlay.Position);
+        Assert.Equal((4, 1), game.Position);
         Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject.Name == Texts.MoneyScreenButtonName);
     }
 

@@ -1,4 +1,3 @@
-using PancakeDays.Game.Tests.Content;
 using PancakeDays.Game.Tests.Story;
 
 namespace PancakeDays.Game.Tests.TreatWound;
@@ -23,7 +22,7 @@ public sealed class ContentFileTests : IDisposable
     public void The_shipped_file_gives_every_step_a_piece_whose_area_is_in_the_scene()
     {
         Texts.ContentRoot = GameHarness.ContentRoot;
-        using var game = StoryPlay.QuietLaunch();
+        using var game = StoryListPlay.QuietLaunch();
         using var log = new LogCapture();
         var (_, panel) = TreatWoundPlay.Open(game, chapter: 13, step: 2);
 
@@ -60,7 +59,7 @@ public sealed class ContentFileTests : IDisposable
     [Fact]
     public void Without_its_file_the_treatment_still_opens_with_an_empty_bar_and_its_clock_still_ends_it()
     {
-        using var game = StoryPlay.QuietLaunch();
+        using var game = StoryListPlay.QuietLaunch();
         Texts.ContentRoot = tempDir;
         var (beneath, panel) = TreatWoundPlay.Open(game, chapter: 13, step: 2);
 

@@ -4,7 +4,7 @@ namespace PancakeDays.Game.Tests.TreatWound;
 
 public sealed class ToolBarTests : IDisposable
 {
-    private readonly GameHarness game = StoryPlay.QuietLaunch();
+    private readonly GameHarness game = StoryListPlay.QuietLaunch();
 
     public void Dispose() => game.Dispose();
 

@@ -40,7 +40,7 @@ internal static class TreatWoundPlay
         if (step == 10)
         {
             Assert.True(game.PlayUntil(() => panel.penObj.ActiveInHierarchy), "the basin never came");
-            game.DragOnto(panel.penObj, Area(panel, "trayArea"));
+            game.Drag(panel.penObj, Area(panel, "trayArea"));
             return;
         }
 
@@ -56,9 +56,9 @@ internal static class TreatWoundPlay
             Assert.Equal(step, panel.current);
             game.DropPieceOf(panel, step);
             Assert.Equal(step + 1, panel.current);
-            if (step + 1 < 14 && StoryPlay.Active(game, nameof(DialogUI)) != null)
+            if (step + 1 < 14 && StoryListPlay.Active(game, nameof(DialogUI)) != null)
             {
-                Assert.True(game.PlayUntil(() => StoryPlay.Active(game, nameof(DialogUI)) == null));
+                Assert.True(game.PlayUntil(() => StoryListPlay.Active(game, nameof(DialogUI)) == null));
             }
         }
     }
@@ -72,5 +72,5 @@ internal static class TreatWoundPlay
         Assert.Equal(1f, piece.Color.G, 2);
     }
 
-    public static DialogUI? OpenDialog(GameHarness game) => (DialogUI?)StoryPlay.Active(game, nameof(DialogUI));
+    public static DialogUI? OpenDialog(GameHarness game) => (DialogUI?)StoryListPlay.Active(game, nameof(DialogUI));
 }

@@ -4,7 +4,7 @@ namespace PancakeDays.Game.Tests.TreatWound;
 
 public sealed class TreatmentStepsTests : IDisposable
 {
-    private readonly GameHarness game = StoryPlay.QuietLaunch();
+    private readonly GameHarness game = StoryListPlay.QuietLaunch();
     private readonly TreatWoundContent content = TreatWoundContent.Load();
 
     public void Dispose() => game.Dispose();
@@ -154,7 +154,7 @@ public sealed class TreatmentStepsTests : IDisposable
         Assert.True(game.PlayUntil(() => panel.penObj.ActiveInHierarchy));
         var home = panel.penObj.Rect.LocalPosition;
 
-        game.DragOnto(panel.penObj, TreatWoundPlay.Area(panel, "trayArea"));
+        game.Drag(panel.penObj, TreatWoundPlay.Area(panel, "trayArea"));
         Assert.Equal(8, panel.current);
         TreatWoundPlay.AssertSaidNo(game, panel.penObj.GetComponent<Graphic>()!);
         Assert.Equal(home, panel.penObj.Rect.LocalPosition);

@@ -15,6 +15,7 @@ public sealed class GameUI : PopupPanel
     private const int FirstIdleTipChapter = 6;
     private const int DirtPieces = 5;
     private const float FingerHintSeconds = 1f;
+    private const float SweepFingertipOffset = 60f;
     private const float BounceScale = 1.4f;
     private const float BounceSeconds = 0.1f;
 
@@ -51,7 +52,7 @@ public sealed class GameUI : PopupPanel
     public int idleSeconds;
 
     private Routine? idleRoutine;
-    private float fingerStartX;
+    private Vector2 fingerStart;
 
     // The screen's rows of the story; while a dialog, chapter reward or offline-earnings panel that it opened
     // has not run its continuation yet, it is pending.
@@ -287,7 +288,7 @@ public sealed class GameUI : PopupPanel
         var stage = Stage;
         if (clickNumber != null && stage != null)
         {
-            var text = Texts.Format(Texts.ExpTapFormat, GameData.GetClickAddExp() * Player.doubleExpLevel);
+            var text = Texts.Format(Texts.ExpTapFormat, GameData.TapExp());
             var at = stage.Input.PrimaryPosition;
             var number = clickNumber.Spawn(Vector3.Zero, text);
             number.Rect.WorldPosition = new Vector3(at, 0f);
@@ -379,10 +380,23 @@ public sealed class GameUI : PopupPanel
         {
             var rect = broomFingerObj.Rect;
             rect.KillTweens();
-            rect.AnchoredPosition = rect.AnchoredPosition with { X = fingerStartX };
+            rect.AnchoredPosition = fingerStart;
             broomFingerObj.SetActive(true);
-            rect.MoveX(0f, FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+            rect.Move(SweepHintEnd(), FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
+    }
+
+    // The sweeping hint drags from the broom to the dirt nearest it (the fingertip, at the top of the hand, on
+    // the piece), so it never points at the heroine standing between.
+    private Vector3 SweepHintEnd()
+    {
+        var start = new Vector3(fingerStart, 0f);
+        var nearest = rubbishsObj.Where(p => p.ActiveSelf)
+            .Select(p => p.Rect.LocalPosition)
+            .OrderBy(p => Vector3.DistanceSquared(p, start))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+        return nearest is { } dirt ? dirt - new Vector3(0f, SweepFingertipOffset, 0f) : start;
     }
 
     // ---- The story driver.
@@ -605,7 +619,7 @@ public sealed class GameUI : PopupPanel
         girl = root.FindDeep(nameof(girl))?.GetComponent<Image>();
         scenesUpgradeObj = [.. Children(root.FindDeep(nameof(scenesUpgradeObj))).Select(o => o.GetComponent<Image>()).OfType<Image>()];
         scenesUpgradeBtn = root.FindDeep(nameof(scenesUpgradeBtn));
-        fingerStartX = broomFingerObj?.Rect.AnchoredPosition.X ?? 0f;
+        fingerStart = broomFingerObj?.Rect.AnchoredPosition ?? Vector2.Zero;
 
         scenesUpgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(ShowSceneUpgrade);
         root.FindDeep("missionButton")?.GetComponent<Button>()?.OnClick.AddListener(OnMissionClick);

@@ -5,7 +5,7 @@ namespace PancakeDays.Game.Tests.Story;
 /// dialogs and rewards (tapping the dialog and reward panels, taking the plain chapter reward) until a
 /// condition holds. Works with the real panels and with quick stand-ins alike.
 /// </summary>
-internal static class StoryPlay
+internal static class StoryListPlay
 {
     private static readonly Vector2 ScreenCentre = new(540, 960);
 
@@ -17,34 +17,10 @@ internal static class StoryPlay
     /// </summary>
     public static GameHarness QuietLaunch()
     {
-        var game = GameHarness.LaterLaunch(p =>
-        {
-            p.currentPlot = 2;
-            p.currentPlotStep = 1;
-        });
+        var game = GameHarness.At(2, 1);
         game.StepSeconds(1);
         return game;
     }
-
-    /// <summary>Finger down at <paramref name="from"/>, a few moves to <paramref name="to"/>, up there; a frame after each.</summary>
-    public static void Drag(this GameHarness game, Vector2 from, Vector2 to, int moves = 4)
-    {
-        var input = game.Stage.Input;
-        input.PointerDown(0, from);
-        game.Step();
-        for (var i = 1; i <= moves; i++)
-        {
-            input.PointerMove(0, Vector2.Lerp(from, to, i / (float)moves));
-            game.Step();
-        }
-
-        input.PointerUp(0, to);
-        game.Step();
-    }
-
-    /// <summary>Drags the object by its centre onto the centre of <paramref name="target"/>.</summary>
-    public static void DragOnto(this GameHarness game, SceneObject piece, SceneObject target) =>
-        game.Drag(piece.Rect.WorldCenter, target.Rect.WorldCenter);
 
     /// <summary>
     /// Plays dialogs and rewards until <paramref name="done"/> holds; false when it never does. When it pressed
