@@ -24,10 +24,10 @@ public static class Story
     public static bool Is(int chapter, int first, int last) =>
         Player.currentPlot == chapter && Player.currentPlotStep >= first && Player.currentPlotStep <= last;
 
-    /// <summary>The next step of the chapter, saved unless the caller saves later.</summary>
-    public static void Advance(bool save)
+    /// <summary>The next step of the chapter (or the one <paramref name="steps"/> on), saved unless the caller saves later.</summary>
+    public static void Advance(bool save, int steps = 1)
     {
-        Player.currentPlotStep++;
+        Player.currentPlotStep += steps;
         if (save)
         {
             GameData.SaveAll();
