@@ -59,14 +59,15 @@ public static class GameUITemplate
                 {
                     n.FontSize = Theme.HeadingSize;
                     n.Color = Theme.Berry;
-                    n.Spread = 160f;
+                    n.Spread = 260f;
                 }),
                 Ui.Stretch("spendNumber").With<FloatingNumber>(n =>
                 {
-                    n.FontSize = Theme.BodySize;
+                    n.FontSize = Theme.SmallSize;
                     n.Color = Theme.BerryRim;
-                    n.Rise = -90f;
-                    n.Spread = 60f;
+                    n.Rise = -30f;
+                    n.Spread = 180f;
+                    n.SpreadHeight = 0f;
                 })));
     }
 

@@ -16,6 +16,10 @@ public sealed class GameUI : PopupPanel
     private const int DirtPieces = 5;
     private const float FingerHintSeconds = 1f;
     private const float SweepFingertipOffset = 60f;
+
+    // The price of a study tap shows just under the money, inside the top bar, and sinks a little as it fades.
+    private const float SpendBelowMoney = 52f;
+    private const float AutoTapNumberAboveGirl = 260f;
     private const float BounceScale = 1.4f;
     private const float BounceSeconds = 0.1f;
 
@@ -245,7 +249,7 @@ public sealed class GameUI : PopupPanel
         if (spendNumber != null && money != null)
         {
             var at = money.Rect.WorldCenter;
-            spendNumber.Spawn(new Vector3(at.X, at.Y - 60f, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
+            spendNumber.Spawn(new Vector3(at.X, at.Y - SpendBelowMoney, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
         }
     }
 
@@ -289,9 +293,10 @@ public sealed class GameUI : PopupPanel
         if (clickNumber != null && stage != null)
         {
             var text = Texts.Format(Texts.ExpTapFormat, GameData.TapExp());
-            var at = stage.Input.PrimaryPosition;
-            var number = clickNumber.Spawn(Vector3.Zero, text);
-            number.Rect.WorldPosition = new Vector3(at, 0f);
+            // A tap by hand shows where the finger is; an automatic one over the heroine's head.
+            var byHand = stage.Input.IsPrimaryHeld || stage.Input.GetPrimaryPressedThisFrame();
+            var at = byHand || girl == null ? stage.Input.PrimaryPosition : girl.Rect.WorldCenter + new Vector2(0f, AutoTapNumberAboveGirl);
+            clickNumber.Spawn(new Vector3(at, 0f), text);
         }
 
         if (exp != null)
