@@ -280,7 +280,7 @@ internal sealed class StoryExplorer : IDisposable
             return;
         }
 
-        if (stall.storyPending)
+        if (stall.IsStoryPending)
         {
             Wait(0.2);
             return;

@@ -26,7 +26,7 @@ public sealed class ChallengeListItem : Component
         SetText(capacityText, Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(challenge.capacity)));
         Refresh();
 
-        if (GameData.playerInfo.currentPlot == 4 && GameData.playerInfo.currentPlotStep is 1 or 2
+        if (Story.Is(4, 1, 2)
             && challenge.index == 0 && challengeBtn != null)
         {
             GameController.Instance?.HighlightTutorialTarget(challengeBtn);

@@ -88,10 +88,9 @@ public sealed class ChallengeUI : PopupPanel
             matchImage.SetNativeSize();
         }
 
-        if (GameData.playerInfo.currentPlot == 4 && GameData.playerInfo.currentPlotStep == 1)
+        if (Story.Is(4, 1))
         {
-            GameData.playerInfo.currentPlotStep = 2;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
     }
 

@@ -454,9 +454,9 @@ public sealed class GameUI : PopupPanel
                 MoneyScreenButton?.SetActive(true);
                 StoryDriver.Highlight(MoneyScreenButton);
             })
-            .Row(2, 4, when: () => Player.money >= Story.StallRent, _ => s.Dialog(4, () =>
+            .Row(2, 4, when: () => Player.money >= StallRent, _ => s.Dialog(4, () =>
             {
-                GameData.SpendMoney(Story.StallRent);
+                GameData.SpendMoney(StallRent);
                 Next();
             }))
             .Rows(2, 5, 6, step => s.Dialog(step, Next))
@@ -501,7 +501,7 @@ public sealed class GameUI : PopupPanel
                 StoryDriver.Highlight(scenesUpgradeBtn);
                 Story.Advance(save: false);
             })
-            .Row(7, 7, when: () => Player.sceneIndex >= Story.Chapter7Scenes, _ =>
+            .Row(7, 7, when: () => Player.sceneIndex >= Chapter7Scenes, _ =>
             {
                 scenesUpgradeBtn?.SetActive(true);
                 s.Reward(() => s.GoToChapter(8, tip: false, save: true, lookAgain: true));
@@ -516,7 +516,7 @@ public sealed class GameUI : PopupPanel
             .Row(9, 8, _ => s.Reward(() => s.GoToChapter(10, tip: false, save: true)))
 
             .Rows(10, 0, 7, step => s.Dialog(step, NextUnsaved))
-            .Row(10, 8, when: () => Player.sceneIndex >= Story.Chapter10Scenes, _ => s.Reward(() => EndChapter(11)))
+            .Row(10, 8, when: () => Player.sceneIndex >= Chapter10Scenes, _ => s.Reward(() => EndChapter(11)))
 
             .Rows(11, 0, 4, step => s.Dialog(step, Next))
             .Row(11, 5, _ => StoryDriver.Highlight(MoneyScreenButton))
@@ -531,7 +531,7 @@ public sealed class GameUI : PopupPanel
             .Rows(14, 0, 6, step => s.Dialog(step, Next))
             .Row(14, 7, _ => StoryDriver.Highlight(MoneyScreenButton))
 
-            .Row(17, 0, when: () => Player.sceneIndex >= Story.Chapter17Scenes, _ => s.Reward(() => EndChapter(18)));
+            .Row(17, 0, when: () => Player.sceneIndex >= Chapter17Scenes, _ => s.Reward(() => EndChapter(18)));
     }
 
     // ---- Helpers.
