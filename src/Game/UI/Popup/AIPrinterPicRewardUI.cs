@@ -123,7 +123,4 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
         image ??= GameObject.FindDeep(nameof(image))?.GetComponent<Image>();
         rewardText ??= GameObject.FindDeep(nameof(rewardText))?.GetComponent<Label>();
     }
-
-    private void Bind(string name, Action action) =>
-        GameObject.FindDeep(name)?.GetComponent<Button>()?.OnClick.AddListener(action);
 }

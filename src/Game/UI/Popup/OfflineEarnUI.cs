@@ -86,8 +86,5 @@ public sealed class OfflineEarnUI : PopupPanel
         Bind("videoButton", OnVideoClick);
     }
 
-    private void Bind(string name, Action onClick) =>
-        GameObject.FindDeep(name)?.GetComponent<Button>()?.OnClick.AddListener(onClick);
-
     private void FindParts() => text ??= GameObject.FindDeep(nameof(text))?.GetComponent<Label>();
 }

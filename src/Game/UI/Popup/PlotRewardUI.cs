@@ -93,9 +93,6 @@ public sealed class PlotRewardUI : PopupPanel
         Close();
     }
 
-    private void Bind(string name, Action onClick) =>
-        GameObject.FindDeep(name)?.GetComponent<Button>()?.OnClick.AddListener(onClick);
-
     private void FindParts()
     {
         lightObj ??= GameObject.FindDeep(nameof(lightObj))?.Rect;
