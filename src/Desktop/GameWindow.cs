@@ -25,7 +25,7 @@ public sealed class GameWindow : IDisposable
 
         // The font's atlas and the sprites are decoded on other threads while the window opens (quietly).
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        _font = TextRenderer.Prepare(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        _font = TextRenderer.Prepare(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"), ContentRoot);
         _textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
     }
 

@@ -53,28 +53,47 @@ public sealed unsafe class TextRenderer : IDisposable
     public Font Font => _font;
 
     /// <summary>Builds the game font's atlas off the window's thread: start it before the window opens.</summary>
-    public static Task<FontAtlas?> Prepare(string fontFile) => Task.Run(() => FontAtlas.Build(fontFile, BaseSize, Codepoints()));
+    public static Task<FontAtlas?> Prepare(string fontFile, string contentRoot) =>
+        Task.Run(() => FontAtlas.Build(fontFile, BaseSize, Codepoints(contentRoot)));
 
-    /// <summary>ASCII, Latin-1 and the typographic punctuation the game's texts use.</summary>
-    public static int[] Codepoints()
+    /// <summary>
+    /// Printable ASCII and every other character that the game's data files hold (texts, tuning, mini-games):
+    /// all a label can show, and an atlas no larger than those glyphs need.
+    /// </summary>
+    public static int[] Codepoints(string contentRoot)
     {
-        var list = new List<int>();
+        var set = new SortedSet<int>();
         for (var c = 32; c <= 126; c++)
         {
-            list.Add(c);
+            set.Add(c);
         }
 
-        for (var c = 160; c <= 255; c++)
+        try
         {
-            list.Add(c);
+            foreach (var file in Directory.EnumerateFiles(contentRoot, "*.json", SearchOption.AllDirectories))
+            {
+                var text = File.ReadAllText(file);
+                for (var i = 0; i < text.Length; i++)
+                {
+                    var cp = char.ConvertToUtf32(text, i);
+                    if (cp > 126)
+                    {
+                        set.Add(cp);
+                    }
+
+                    if (char.IsHighSurrogate(text[i]))
+                    {
+                        i++;
+                    }
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Warning($"Font: the data files could not be read for their characters ({e.Message}); the atlas holds ASCII only.");
         }
 
-        list.AddRange([
-            0x2013, 0x2014, 0x2018, 0x2019, 0x201A, 0x201C, 0x201D, 0x201E, 0x2020, 0x2021, 0x2022, 0x2026,
-            0x2030, 0x2039, 0x203A, 0x20AC, 0x2122, 0x2212, 0x0152, 0x0153, 0x0160, 0x0161, 0x0178, 0x017D,
-            0x017E, 0x0192, 0x02C6, 0x02DC,
-        ]);
-        return [.. list];
+        return [.. set];
     }
 
     public float Advance(int codepoint) => _advances.TryGetValue(codepoint, out var a) ? a : _fallbackAdvance;

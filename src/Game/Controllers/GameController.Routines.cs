@@ -31,7 +31,7 @@ public sealed partial class GameController
     {
         if (GameData.playerInfo.currentPlot > 1)
         {
-            GameData.AddMoney(GameData.GetClickMoney() * GameData.makeMoneyInfo.doubleMoneyLevel);
+            GameData.AddMoney(GameData.TapMoney());
         }
     }
 

@@ -12,6 +12,9 @@ public sealed partial class GameController
     private const float HighlightSharpSmoothness = 0.02f;
     private const float HighlightSeconds = 0.6f;
 
+    // How far the finger reaches out beside its target, canvas units.
+    private const float FingerReach = 200f;
+
     private Tween? smoothnessTween;
 
     /// <summary>
@@ -54,8 +57,7 @@ public sealed partial class GameController
             Log.Warning($"Tutorial: '{target.Name}' has no button, so it cannot be clicked through the spotlight");
         }
 
-        tutorialFinger.SetParent(target, keepWorldPosition: false);
-        tutorialFinger.Rect.LocalPosition = Vector3.Zero;
+        PlaceFinger(target);
         tutorialFinger.SetActive(true);
 
         smoothnessTween?.Kill();
@@ -142,8 +144,7 @@ public sealed partial class GameController
         tutorialBG.GameObject.SetActive(true);
         if (tutorialFinger.Parent != newestLive.GameObject)
         {
-            tutorialFinger.SetParent(newestLive.GameObject, keepWorldPosition: false);
-            tutorialFinger.Rect.LocalPosition = Vector3.Zero;
+            PlaceFinger(newestLive.GameObject);
         }
 
         tutorialFinger.SetActive(true);
@@ -159,6 +160,18 @@ public sealed partial class GameController
         }
     }
 
+    // The finger points at the target's side edge from beside it (its right, or its left near the canvas's right
+    // edge), so the target's label and price stay in view. Turning the finger's object turns its bob with it.
+    private void PlaceFinger(SceneObject target)
+    {
+        tutorialFinger.SetParent(target, keepWorldPosition: false);
+        var half = target.Rect.Size.X / 2f;
+        var canvasWidth = Stage?.Root.Rect.Size.X ?? 1080f;
+        var right = target.Rect.WorldCenter.X + half + FingerReach <= canvasWidth;
+        tutorialFinger.Rect.LocalPosition = new Vector3(right ? half : -half, 0f, 0f);
+        tutorialFinger.Rect.LocalEulerAngles = new Vector3(0f, 0f, right ? 90f : -90f);
+    }
+
     private void HideTutorial()
     {
         tutorialBG.GameObject.SetActive(false);
@@ -172,6 +185,9 @@ public sealed partial class GameController
         {
             tutorialFinger.SetParent(tutorialBG.GameObject, keepWorldPosition: false);
         }
+
+        tutorialFinger.Rect.LocalPosition = Vector3.Zero;
+        tutorialFinger.Rect.LocalEulerAngles = Vector3.Zero;
     }
 
     // Destroyed or going; at the end of a frame also hidden or with its button switched off: such an entry

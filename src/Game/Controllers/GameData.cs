@@ -517,7 +517,7 @@ public static class GameData
         lastExpClickCost = GetExpClickCost();
         SpendMoney(lastExpClickCost);
         var before = GetPlayerLevel();
-        playerInfo.exp += GetClickAddExp() * playerInfo.doubleExpLevel;
+        playerInfo.exp += TapExp();
         RaiseExpChanged();
         var after = GetPlayerLevel();
         if (after == before)
@@ -590,6 +590,12 @@ public static class GameData
         var triple = tripleMoneyTime > 0 ? 3f : 1f;
         return (1f + GetClickBonus()) * triple * GetBaseClickMoney();
     }
+
+    /// <summary>What one tap of the money screen pays: the money per tap times the money multiplier level.</summary>
+    public static float TapMoney() => GetClickMoney() * makeMoneyInfo.doubleMoneyLevel;
+
+    /// <summary>What one tap of the main screen gives: the experience per tap times the experience multiplier level.</summary>
+    public static float TapExp() => GetClickAddExp() * playerInfo.doubleExpLevel;
 
     /// <summary>Money price of the next money-tap level.</summary>
     public static double GetMakeMoneyLevelCost()

@@ -37,7 +37,7 @@ public sealed class LogSinkTests : IDisposable
 
         Log.Info(message);
 
-        Assert.Equal([expected], log.Lines);
+        Assert.Equal([expected], log.Messages);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class LogSinkTests : IDisposable
 
         Log.Info("broken " + (char)0xd800 + " half");
 
-        Assert.Equal(["broken \\ud800 half"], log.Lines);
+        Assert.Equal(["broken \\ud800 half"], log.Messages);
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public sealed class LogSinkTests : IDisposable
 
         Log.Warning("value: " + new string('x', 1_000_000));
 
-        var line = Assert.Single(log.Lines);
+        var line = Assert.Single(log.Messages);
         Assert.True(line.Length < LogFormat.MaxMessageChars + 60, $"line of {line.Length} characters");
         Assert.StartsWith("value: xxx", line, StringComparison.Ordinal);
         Assert.EndsWith($"[cut: {1_000_007 - LogFormat.MaxMessageChars} more characters]", line, StringComparison.Ordinal);

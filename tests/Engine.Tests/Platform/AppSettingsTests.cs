@@ -20,7 +20,7 @@ public sealed class AppSettingsTests : IDisposable
 
         Assert.Equal(("", "", "", ""), (settings.AdAppId, settings.AdAppKey, settings.StoreClientId, settings.StoreClientToken));
         Assert.False(settings.StoreEnableLog);
-        Assert.Contains(log.Sink.Messages(), m => m.Contains(path, StringComparison.Ordinal));
+        Assert.Contains(log.Messages, m => m.Contains(path, StringComparison.Ordinal));
     }
 
     [Fact]

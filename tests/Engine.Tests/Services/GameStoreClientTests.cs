@@ -17,8 +17,8 @@ public sealed class GameStoreClientTests
 
         Assert.True(client.IsStarted);
         Assert.Equal(Options, client.Options);
-        Assert.Contains(log.Sink.Lines, l => l.Contains("client-77", StringComparison.Ordinal));
-        Assert.DoesNotContain(log.Sink.Lines, l => l.Contains("TOKEN-SECRET-99", StringComparison.Ordinal));
+        Assert.Contains(log.Messages, l => l.Contains("client-77", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Messages, l => l.Contains("TOKEN-SECRET-99", StringComparison.Ordinal));
     }
 
     [Fact]

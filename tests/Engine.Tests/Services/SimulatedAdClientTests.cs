@@ -175,8 +175,8 @@ public sealed class SimulatedAdClientTests
         client.ShowRewardedVideo(Placement);
         ads.Step(4f);
 
-        Assert.Contains(log.Sink.Lines, l => l.Contains("visible-app-id", StringComparison.Ordinal));
-        Assert.DoesNotContain(log.Sink.Lines, l => l.Contains("SECRET-AD-KEY-4711", StringComparison.Ordinal));
+        Assert.Contains(log.Messages, l => l.Contains("visible-app-id", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Messages, l => l.Contains("SECRET-AD-KEY-4711", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -139,8 +139,8 @@ public class TweenLifecycleTests
         Assert.False(broken.IsActive);
         Assert.True(noisy.IsActive);
         Assert.Equal(7.5f, _probe.Value, 4);
-        Assert.Contains(log.Lines, l => l.Contains("setter boom"));
-        Assert.Equal(2, log.Lines.Count(l => l.Contains("callback boom")));
+        Assert.Contains(log.Messages, l => l.Contains("setter boom"));
+        Assert.Equal(2, log.Messages.Count(l => l.Contains("callback boom")));
     }
 
     private Tween Linear(Probe p, float duration) =>

@@ -1,8 +1,6 @@
-using PancakeDays.Engine.Widgets;
-
 namespace PancakeDays.Game.Tests.Boosts;
 
-/// <summary>What a player does with a panel: open it from its template as its scene button would, press its parts, watch videos, tap rewards away.</summary>
+/// <summary>What a player does with an open panel: press its parts, watch videos, tap rewards away.</summary>
 public static class PanelPlay
 {
     /// <summary>A later run, a second in: the ad client is ready and the main screen is up.</summary>
@@ -15,21 +13,6 @@ public static class PanelPlay
         var game = GameHarness.LaterLaunch(player, setting, money, ads);
         game.StepSeconds(1);
         return game;
-    }
-
-    /// <summary>Creates the template under the panel root and opens it, as the scene's popup opener does.</summary>
-    public static T Open<T>(this GameHarness game, string path)
-        where T : PopupPanel
-    {
-        Assert.True(Templates.Has(path), $"no template registered at {path}");
-        var opener = new SceneObject("testOpener");
-        game.Controller.popupRoot.AddChild(opener);
-        var panel = opener.AddComponent<PopupOpener>();
-        panel.TemplatePath = path;
-        var root = panel.OpenPopup()!;
-        opener.Destroy();
-        game.WaitForOpening();
-        return root.GetComponent<T>()!;
     }
 
     public static SceneObject Part(this PopupPanel panel, string name) =>

@@ -1,7 +1,6 @@
 using PancakeDays.Engine.Widgets;
 using PancakeDays.Game.TemplateBuilders;
 using PancakeDays.Game.Tests.Boosts;
-using PancakeDays.Game.Tests.Content;
 
 namespace PancakeDays.Game.Tests.Core;
 

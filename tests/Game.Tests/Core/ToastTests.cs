@@ -65,6 +65,33 @@ public sealed class ToastTests : IDisposable
         Assert.True(second.IsDestroyed);
     }
 
+    [Fact]
+    public void A_repeated_message_replaces_the_one_on_screen_instead_of_stacking()
+    {
+        game.Controller.ShowToast(Texts.NotEnoughMoney);
+        var first = Newest();
+        game.StepSeconds(0.5);
+        game.Controller.ShowToast("other");
+        game.Controller.ShowToast(Texts.NotEnoughMoney);
+        game.Step();
+
+        Assert.True(first.IsDestroyed);
+        var shown = game.Controller.popupRoot.Children.Where(c => c.Name == Texts.ToastObjectName && !c.IsDestroyed)
+            .Select(c => c.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal(["other", Texts.NotEnoughMoney], shown);
+    }
+
+    [Fact]
+    public void A_panel_opened_after_a_toast_stays_beneath_it()
+    {
+        game.Controller.ShowToast("Level 5 reached!");
+        var toast = Newest();
+        game.Controller.ShowReward(new RewardData { RewardType = RewardType.Money, name = "5,000" });
+        game.Step();
+
+        Assert.Same(toast, Newest());
+    }
+
     private SceneObject Newest()
     {
         var root = game.Controller.popupRoot;

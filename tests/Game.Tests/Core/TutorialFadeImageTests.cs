@@ -1,4 +1,3 @@
-using PancakeDays.Game.Tests.Content;
 
 namespace PancakeDays.Game.Tests.Core;
 

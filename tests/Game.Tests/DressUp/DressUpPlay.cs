@@ -16,7 +16,7 @@ internal sealed class DressUpPlay : IDisposable
         Templates.Register(BeneathPath, () => Ui.Panel<PopupPanel>("panelBeneath", (600, 400), Ui.Card("card", (600, 400))));
         Game = ads == SimulatedAdMode.Instant
             ? StoryListPlay.QuietLaunch()
-            : GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (2, 1), ads: ads);
+            : GameHarness.At(2, 1, ads: ads);
         Game.StepSeconds(1);
     }
 

@@ -1,4 +1,3 @@
-using PancakeDays.Game.Tests.Content;
 using PancakeDays.Game.Tests.MainScreen;
 using PancakeDays.Game.Tests.Story;
 using StoryListPlay = PancakeDays.Game.Tests.Story.StoryListPlay;

@@ -39,6 +39,7 @@ internal sealed class StoryExplorer : IDisposable
     private Action<GameHarness>? eachFrame;
     private PopupPanel? lastShop;
     private int shopPresses;
+    private int printerPresses;
 
     public StoryExplorer(int seed, StoryPace pace, double restartChance)
         : this(new MemorySaveStore(), seed, pace, restartChance)
@@ -73,6 +74,11 @@ internal sealed class StoryExplorer : IDisposable
 
     /// <summary>Chance per move of a quit or crash inside an activity (a race, a picture, the quiz, the treatment): it takes many moves.</summary>
     public double ActivityRestartChance { get; init; } = 0.01;
+
+    /// <summary>Game seconds at which automatic money taps, then automatic printing, were first on.</summary>
+    public double? AutoTapsAt { get; private set; }
+
+    public double? AutoPrintAt { get; private set; }
 
     /// <summary>Game seconds at which each chapter was first reached, over all the runs on this save.</summary>
     public IReadOnlyDictionary<int, double> ChapterTimes => chapterTimes;
@@ -173,6 +179,9 @@ internal sealed class StoryExplorer : IDisposable
             case GameUI screen:
                 AtMainScreen(screen);
                 break;
+            case AIPrinterUI printer:
+                Printer(printer);
+                break;
             case SceneUpgradeUI:
                 SceneUpgrade(top);
                 break;
@@ -212,6 +221,17 @@ internal sealed class StoryExplorer : IDisposable
         if (chapter == 1 && step == 2 && screen.broomObj is { ActiveInHierarchy: true })
         {
             Sweep(screen);
+            return;
+        }
+
+        // Automatic printing and automatic experience taps as soon as they can be had.
+        if (GameData.aiPrintInfo.curAutoPrinterTime <= 0f && random.NextDouble() < 0.1 && OpenSidePanel(screen.GameObject, "printerButton"))
+        {
+            return;
+        }
+
+        if (GameData.playerInfo.autoExpLevel == 0 && random.NextDouble() < 0.1 && OpenSidePanel(screen.GameObject, "autoClickButton"))
+        {
             return;
         }
 
@@ -263,6 +283,12 @@ internal sealed class StoryExplorer : IDisposable
         if (stall.storyPending)
         {
             Wait(0.2);
+            return;
+        }
+
+        // Automatic taps as soon as they can be had.
+        if (GameData.playerInfo.autoMoneyLevel == 0 && random.NextDouble() < 0.3 && OpenSidePanel(stall.GameObject, "autoMoneyButton"))
+        {
             return;
         }
 
@@ -547,11 +573,39 @@ internal sealed class StoryExplorer : IDisposable
         Wait(1.1);
     }
 
+    private void Printer(AIPrinterUI printer)
+    {
+        // The automatic printing offer opens from its button; its video turns printing on.
+        var auto = Shown(printer.GameObject, "autoPrinterButton") ?? Shown(printer.GameObject, "autoBtn");
+        if (GameData.aiPrintInfo.curAutoPrinterTime <= 0f && auto != null && printerPresses++ < 2)
+        {
+            Press(auto, auto.Name);
+            Wait(0.5);
+            return;
+        }
+
+        var paper = printer.GameObject.FindDeep("printerTap");
+        if (paper is { ActiveInHierarchy: true } && random.NextDouble() < 0.5)
+        {
+            for (var i = 0; i < 5; i++)
+            {
+                Tap(paper, "print");
+            }
+
+            return;
+        }
+
+        printerPresses = 0;
+        Close(printer);
+    }
+
     private void SidePanel(PopupPanel panel)
     {
         // The boost panels: their one button now and then (a video or a purchase), then away.
-        var button = Shown(panel.GameObject, "button") ?? Shown(panel.GameObject, "autoPrinterButton") ?? Shown(panel.GameObject, "tripleButton");
-        if (button != null && random.NextDouble() < 0.5)
+        var button = Shown(panel.GameObject, "button") ?? Shown(panel.GameObject, "tripleButton");
+        var firstAuto = panel is AutoMoneyClickUI && GameData.playerInfo.autoMoneyLevel == 0
+            || panel is AutoClickUI && GameData.playerInfo.autoExpLevel == 0;
+        if (button != null && random.NextDouble() < (firstAuto ? 0.9 : 0.5))
         {
             Press(button, $"{button.Name} of {panel.Name}");
             Wait(0.5);
@@ -617,26 +671,37 @@ internal sealed class StoryExplorer : IDisposable
         }
     }
 
+    // The panel's close button (a view open inside it closes first): the panel must be gone within a few presses.
     private void Close(PopupPanel panel)
     {
-        var close = Shown(panel.GameObject, "closeButton") ?? Shown(panel.GameObject, "viewCloseButton");
-        if (close == null)
+        for (var attempt = 0; attempt < 3; attempt++)
         {
-            TapAt(ScreenCentre, "tap " + panel.Name);
-            return;
+            var close = Shown(panel.GameObject, "viewCloseButton") ?? Shown(panel.GameObject, "closeButton");
+            if (close == null)
+            {
+                if (attempt == 0)
+                {
+                    TapAt(ScreenCentre, "tap " + panel.Name);
+                    return;
+                }
+
+                break;
+            }
+
+            Press(close, $"{close.Name} of {panel.Name}");
+            var until = game.Time + CloseSeconds;
+            while (game.Time < until && !panel.IsDestroyed)
+            {
+                Frame();
+            }
+
+            if (panel.IsDestroyed || TopPanel() != panel)
+            {
+                return;
+            }
         }
 
-        Press(close, "close " + panel.Name);
-        var until = game.Time + CloseSeconds;
-        while (game.Time < until && !panel.IsDestroyed)
-        {
-            Frame();
-        }
-
-        if (!panel.IsDestroyed && TopPanel() == panel)
-        {
-            Fail($"{panel.Name} did not close");
-        }
+        Fail($"{panel.Name} did not close");
     }
 
     private void Tap(SceneObject target, string what) => TapAt(target.Rect.WorldCenter, what);
@@ -715,6 +780,16 @@ internal sealed class StoryExplorer : IDisposable
 
     private void WatchStory()
     {
+        if (AutoTapsAt == null && GameData.playerInfo.autoMoneyLevel > 0)
+        {
+            AutoTapsAt = GameTime;
+        }
+
+        if (AutoPrintAt == null && GameData.aiPrintInfo.curAutoPrinterTime > 0f)
+        {
+            AutoPrintAt = GameTime;
+        }
+
         var at = Position;
         if (at != lastPosition)
         {

@@ -41,6 +41,8 @@ public sealed class StoryExplorerTests(ITestOutputHelper output)
     }
 
     private static string Report(StoryExplorer explorer) =>
-        $"seed {explorer.Seed}: {explorer.Restarts} restarts; chapters reached at " +
-        string.Join(", ", explorer.ChapterTimes.OrderBy(c => c.Key).Select(c => $"{c.Key}: {c.Value / 60:F1} min"));
+        $"seed {explorer.Seed}: {explorer.Restarts} restarts; automatic taps at {Minutes(explorer.AutoTapsAt)}, printing at {Minutes(explorer.AutoPrintAt)}; chapters reached at " +
+        string.Join(", ", explorer.ChapterTimes.OrderBy(c => c.Key).Select(c => $"{c.Key}: {Minutes(c.Value)}"));
+
+    private static string Minutes(double? seconds) => seconds is { } s ? $"{s / 60:F1} min" : "never";
 }

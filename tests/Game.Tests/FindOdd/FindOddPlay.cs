@@ -6,16 +6,9 @@ internal static class FindOddPlay
     /// <summary>A game that has passed its start-up second, at the given chapter and step.</summary>
     public static GameHarness At(int chapter, int step, Engine.Services.SimulatedAdMode ads = Engine.Services.SimulatedAdMode.Instant)
     {
-        var game = GameHarness.LaterLaunch(player: p => SetStory(p, chapter, step), ads: ads);
+        var game = GameHarness.At(chapter, step, money: 1000, ads: ads);
         game.StepSeconds(1);
         return game;
-    }
-
-    public static void SetStory(PlayerInfo p, int chapter, int step)
-    {
-        p.currentPlot = chapter;
-        p.currentPlotStep = step;
-        p.money = 1000;
     }
 
     /// <summary>Opens the picture over a stand-in story list, as the story list's go button does.</summary>

@@ -21,7 +21,7 @@ public sealed class OddThingsContentTests
     [InlineData("null")]
     public void A_broken_file_is_logged_and_reads_as_a_picture_without_things(string json)
     {
-        using var log = new Content.LogCapture();
+        using var log = new LogCapture();
 
         var content = OddThingsContent.Parse(json, "OddThings.json");
 

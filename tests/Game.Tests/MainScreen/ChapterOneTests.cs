@@ -39,7 +39,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void Only_the_fifth_cleaned_piece_advances_the_story()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var brooms = Brooms(screen);
@@ -70,7 +70,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void A_broom_dropped_beside_the_dirt_or_on_a_swept_piece_goes_back_to_its_place()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var brooms = Brooms(screen);
@@ -90,7 +90,7 @@ public sealed class ChapterOneTests
     [Fact]
     public void Over_two_overlapping_pieces_the_first_listed_is_swept_and_drags_during_the_sweep_are_ignored()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         var broom = Brooms(screen)[0];
@@ -111,9 +111,27 @@ public sealed class ChapterOneTests
     }
 
     [Fact]
-    public void Dragging_the_broom_hides_the_finger_hint()
+    public void The_sweeping_hint_drags_from_the_broom_down_to_the_nearest_dirt_not_across_to_the_heroine()
     {
         using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 2));
+        game.Step(2);
+        var screen = game.Screen();
+        var hand = screen.broomFingerObj!.Rect;
+        var start = hand.LocalPosition;
+        var dirt = screen.rubbishsObj.Select(d => d.Rect.LocalPosition).OrderBy(p => Vector3.DistanceSquared(p, start)).First();
+
+        game.StepSeconds(0.5);
+
+        var moved = hand.LocalPosition - start;
+        var wanted = dirt - start;
+        Assert.True(moved.Length() > 50f);
+        Assert.True(Vector3.Dot(Vector3.Normalize(moved), Vector3.Normalize(wanted)) > 0.95f, $"moved {moved}, dirt lies {wanted}");
+    }
+
+    [Fact]
+    public void Dragging_the_broom_hides_the_finger_hint()
+    {
+        using var game = GameHarness.At(1, 2);
         game.Step(2);
         var screen = game.Screen();
         Assert.True(screen.broomFingerObj!.ActiveInHierarchy);

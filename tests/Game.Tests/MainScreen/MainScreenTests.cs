@@ -16,7 +16,7 @@ public sealed class MainScreenTests
     public void The_screen_shows_by_chapter_and_step(
         int chapter, int step, bool dirt, bool bottom, bool profile, bool features, bool moneyButton)
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (chapter, step));
+        using var game = GameHarness.At(chapter, step);
         game.Step(2);
         var screen = game.Screen();
 
@@ -75,7 +75,7 @@ public sealed class MainScreenTests
     [Fact]
     public void No_bought_scene_object_covers_a_button_or_its_caption_at_any_number_of_purchases()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (7, 8));
+        using var game = GameHarness.At(7, 8);
         game.StepSeconds(1);
         var screen = game.Screen();
         var buttons = screen.GameObject.GetComponentsInChildren<Engine.UI.Button>()
@@ -223,7 +223,7 @@ public sealed class MainScreenTests
     [Fact]
     public void Before_chapter_six_the_idle_counter_does_not_move()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (5, 3));
+        using var game = GameHarness.At(5, 3);
         game.Step(2);
 
         game.StepSeconds(25);
@@ -235,7 +235,7 @@ public sealed class MainScreenTests
     [Fact]
     public void At_chapter_five_step_ten_the_tip_shows_and_the_story_moves_to_chapter_six()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (5, 10));
+        using var game = GameHarness.At(5, 10);
         game.Step(2);
 
         Assert.True(game.Screen().clickTip!.ActiveSelf);

@@ -105,7 +105,7 @@ public sealed class StoryDriverTests
     [Fact]
     public void A_level_up_during_a_dialog_neither_skips_a_dialog_nor_the_broom()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (1, 0));
+        using var game = GameHarness.At(1, 0);
         game.Step(2);
         Assert.True(game.Screen().IsStoryPending);
 

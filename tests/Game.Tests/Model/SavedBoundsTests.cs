@@ -4,7 +4,6 @@ using PancakeDays.Engine.Save;
 using PancakeDays.Game.Controllers;
 using PancakeDays.Game.Data;
 using PancakeDays.Game.Model;
-using PancakeDays.Game.Tests.Content;
 
 namespace PancakeDays.Game.Tests.Model;
 

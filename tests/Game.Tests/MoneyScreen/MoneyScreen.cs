@@ -35,21 +35,9 @@ public static class MoneyScreen
         return again;
     }
 
-    /// <summary>Creates the panel under the panel root, activates and opens it, as a button's opener does.</summary>
-    public static T Open<T>(GameHarness game, string path)
-        where T : PopupPanel
-    {
-        var root = Templates.Instantiate(path, game.Controller.popupRoot);
-        root.SetActive(true);
-        var panel = root.GetComponent<T>()!;
-        panel.Open();
-        game.WaitForOpening();
-        return panel;
-    }
+    public static MakeMoneyUI OpenStall(GameHarness game) => game.Open<MakeMoneyUI>(Texts.MakeMoneyUIPath);
 
-    public static MakeMoneyUI OpenStall(GameHarness game) => Open<MakeMoneyUI>(game, Texts.MakeMoneyUIPath);
-
-    public static RecruitShopUI OpenShop(GameHarness game) => Open<RecruitShopUI>(game, Texts.RecruitShopUIPath);
+    public static RecruitShopUI OpenShop(GameHarness game) => game.Open<RecruitShopUI>(Texts.RecruitShopUIPath);
 
     /// <summary>
     /// One tap of the player on the stall, above the griddle: the HUD's rent-money panel pops up over the

@@ -20,15 +20,7 @@ internal sealed class PrinterGame : IDisposable
     public static int Cells(int i) => PrinterNo(i).printerPicLength * PrinterNo(i).printerPicLength;
 
     /// <summary>Opens the printer screen as its scene button does.</summary>
-    public AIPrinterUI OpenPrinterScreen()
-    {
-        var root = Templates.Instantiate(Texts.AIPrinterUIPath, Game.Controller.popupRoot);
-        root.SetActive(true);
-        var panel = root.GetComponent<AIPrinterUI>()!;
-        panel.Open();
-        Game.WaitForOpening();
-        return panel;
-    }
+    public AIPrinterUI OpenPrinterScreen() => Game.Open<AIPrinterUI>(Texts.AIPrinterUIPath);
 
     /// <summary>A finger on the printer's paper.</summary>
     public void TapPrinter() => Game.Tap("printerTap");

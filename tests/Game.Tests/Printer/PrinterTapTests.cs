@@ -1,4 +1,3 @@
-using PancakeDays.Game.Tests.Content;
 using static PancakeDays.Game.Tests.Printer.PrinterGame;
 
 namespace PancakeDays.Game.Tests.Printer;

@@ -126,16 +126,7 @@ public sealed class ChallengeListTests : IDisposable
         Assert.Equal(Texts.ChallengeStartLabel, rows[0].challengeBtnText!.Text);
     }
 
-    private ChallengeListUI OpenPanel()
-    {
-        Assert.True(Templates.Has(Texts.ChallengeListUIPath));
-        var root = Templates.Instantiate(Texts.ChallengeListUIPath, game.Controller.popupRoot);
-        root.SetActive(true);
-        var list = root.GetComponent<ChallengeListUI>()!;
-        ((PopupPanel)list).Open();
-        game.StepSeconds(0.3);
-        return list;
-    }
+    private ChallengeListUI OpenPanel() => game.Open<ChallengeListUI>(Texts.ChallengeListUIPath);
 
     private List<ChallengeListItem> OpenList() =>
         [.. OpenPanel().itemParent!.GameObject.Children.Select(c => c.GetComponent<ChallengeListItem>()!)];

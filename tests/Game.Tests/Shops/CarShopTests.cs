@@ -32,7 +32,7 @@ public sealed class CarShopTests : IDisposable
         game = Launch(player, owned, ads);
     }
 
-    private CarShopUI Open() => game.OpenShop<CarShopUI>(Texts.CarShopUIPath);
+    private CarShopUI Open() => game.Open<CarShopUI>(Texts.CarShopUIPath);
 
     private static bool Shown(CarShopItem row, string part) => row.Part(part).ActiveInHierarchy;
 

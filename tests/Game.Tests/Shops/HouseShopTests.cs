@@ -31,7 +31,7 @@ public sealed class HouseShopTests : IDisposable
         game = Launch(player, money);
     }
 
-    private HouseShopUI Open() => game.OpenShop<HouseShopUI>(Texts.HouseShopUIPath);
+    private HouseShopUI Open() => game.Open<HouseShopUI>(Texts.HouseShopUIPath);
 
     private HouseShopItem Hut0(HouseShopUI shop) => shop.Rows<HouseShopItem>()[0];
 

@@ -1,21 +1,8 @@
-using PancakeDays.Engine.Widgets;
-
 namespace PancakeDays.Game.Tests.Shops;
 
 /// <summary>The game after start-up, with the shops opened as the money screen's buttons open them.</summary>
 public static class ShopGame
 {
-    /// <summary>Creates the panel under the panel root, activates and opens it, and waits for its pop-in.</summary>
-    public static T OpenShop<T>(this GameHarness game, string templatePath)
-        where T : PopupPanel
-    {
-        var root = Templates.Instantiate(templatePath, game.Controller.popupRoot);
-        root.SetActive(true);
-        root.GetComponent<IPopup>()!.Open();
-        game.StepSeconds(0.4);
-        return root.GetComponent<T>()!;
-    }
-
     /// <summary>The rows of the list, in order.</summary>
     public static List<T> Rows<T>(this PopupPanel shop)
         where T : Component =>

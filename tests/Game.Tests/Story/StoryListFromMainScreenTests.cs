@@ -7,7 +7,7 @@ public sealed class StoryListFromMainScreenTests
     [Fact]
     public void At_chapter_3_the_pointed_story_button_leads_through_the_dialogs_and_the_reward_into_chapter_4()
     {
-        using var game = GameHarness.LaterLaunch(p => (p.currentPlot, p.currentPlotStep) = (3, 0));
+        using var game = GameHarness.At(3, 0);
         game.Step(2);
         var storyButton = game.Find(Texts.StoryListButtonName);
         Assert.Contains(game.Controller.tutorialHighlights, h => h.GameObject == storyButton);

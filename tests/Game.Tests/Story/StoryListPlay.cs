@@ -17,11 +17,7 @@ internal static class StoryListPlay
     /// </summary>
     public static GameHarness QuietLaunch()
     {
-        var game = GameHarness.LaterLaunch(p =>
-        {
-            p.currentPlot = 2;
-            p.currentPlotStep = 1;
-        });
+        var game = GameHarness.At(2, 1);
         game.StepSeconds(1);
         return game;
     }

@@ -1,4 +1,3 @@
-using PancakeDays.Game.Tests.Content;
 using PancakeDays.Game.Tests.Story;
 
 namespace PancakeDays.Game.Tests.TreatWound;

@@ -100,7 +100,6 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
 
     private void Pay(float amount)
     {
-        var reward = new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(amount) };
         var controller = GameController.Instance;
         if (controller == null)
         {
@@ -108,7 +107,7 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
             return;
         }
 
-        controller.ShowReward(reward, () => Credit(amount));
+        controller.ShowMoneyReward(amount, () => Credit(amount));
     }
 
     private void Credit(float amount)

@@ -99,7 +99,7 @@ public sealed class ChallengeResultUI : PopupPanel
 
         GameData.AddMoney(amount);
         GameData.SaveAll();
-        GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(amount) }, null);
+        GameController.Instance?.ShowMoneyReward(amount, null);
         GameData.RaiseChallengeFinished();
         Leave();
     }

@@ -27,7 +27,6 @@ public sealed class DropMoneyUI : PopupPanel
         double amount = GameData.GetClickMoney() * BagTaps;
         GameData.AddMoney(amount);
         GameData.SaveAll();
-        var reward = new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(amount) };
         var controller = GameController.Instance;
         if (controller == null)
         {
@@ -35,6 +34,6 @@ public sealed class DropMoneyUI : PopupPanel
             return;
         }
 
-        controller.ShowReward(reward, Close);
+        controller.ShowMoneyReward(amount, Close);
     }
 }

@@ -106,9 +106,7 @@ public sealed class FindExecptionResultUI : PopupPanel
         paid = true;
         GameData.AddMoney(amount);
         GameData.SaveAll();
-        GameController.Instance?.ShowReward(
-            new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(amount) },
-            Leave);
+        GameController.Instance?.ShowMoneyReward(amount, Leave);
     }
 
     private void Bind()

@@ -15,6 +15,7 @@ public sealed class GameUI : PopupPanel
     private const int FirstIdleTipChapter = 6;
     private const int DirtPieces = 5;
     private const float FingerHintSeconds = 1f;
+    private const float SweepFingertipOffset = 60f;
     private const float BounceScale = 1.4f;
     private const float BounceSeconds = 0.1f;
 
@@ -51,10 +52,11 @@ public sealed class GameUI : PopupPanel
     public int idleSeconds;
 
     private Routine? idleRoutine;
-    private float fingerStartX;
+    private Vector2 fingerStart;
 
-    // A dialog, chapter reward or offline-earnings panel that the driver opened has not run its continuation yet.
-    private bool storyPending;
+    // The screen's rows of the story; while a dialog, chapter reward or offline-earnings panel that it opened
+    // has not run its continuation yet, it is pending.
+    private readonly StoryDriver story;
 
     // A run of the driver was skipped (covered or pending): the screen refreshes once it is in front again.
     private bool recheck;
@@ -63,7 +65,7 @@ public sealed class GameUI : PopupPanel
     private bool coveredByOther;
 
     /// <summary>True while a dialog, reward or offline panel opened by the driver waits for the player.</summary>
-    public bool IsStoryPending => storyPending;
+    public bool IsStoryPending => story.Pending;
 
     private static GameSettings Settings => GameController.GetSettings();
 
@@ -72,6 +74,8 @@ public sealed class GameUI : PopupPanel
     private SceneObject? MoneyScreenButton => FindButton(Texts.MoneyScreenButtonName);
 
     private SceneObject? StoryListButton => FindButton(Texts.StoryListButtonName);
+
+    public GameUI() => story = DeclareStory();
 
     protected override void Awake()
     {
@@ -107,7 +111,7 @@ public sealed class GameUI : PopupPanel
             return;
         }
 
-        if (!storyPending && (recheck || coveredByOther))
+        if (!story.Pending && (recheck || coveredByOther))
         {
             recheck = false;
             coveredByOther = false;
@@ -165,7 +169,7 @@ public sealed class GameUI : PopupPanel
 
         // The earnings are worked out once per run, at the first refresh; a refresh during the driver's own
         // panels only notes that the story must be looked at again.
-        if (storyPending)
+        if (story.Pending)
         {
             recheck = true;
             return;
@@ -178,11 +182,9 @@ public sealed class GameUI : PopupPanel
             return;
         }
 
-        storyPending = true;
         var inCall = true;
-        controller.ShowOfflineEarnings(() =>
+        story.Open(done => controller.ShowOfflineEarnings(done), () =>
         {
-            storyPending = false;
             if (inCall)
             {
                 CheckPlot();
@@ -193,7 +195,6 @@ public sealed class GameUI : PopupPanel
             }
         });
         inCall = false;
-        MarkPanelsAboveOwn();
     }
 
     /// <summary>Level, experience inside the level with its bar, and money.</summary>
@@ -287,7 +288,7 @@ public sealed class GameUI : PopupPanel
         var stage = Stage;
         if (clickNumber != null && stage != null)
         {
-            var text = Texts.Format(Texts.ExpTapFormat, GameData.GetClickAddExp() * Player.doubleExpLevel);
+            var text = Texts.Format(Texts.ExpTapFormat, GameData.TapExp());
             var at = stage.Input.PrimaryPosition;
             var number = clickNumber.Spawn(Vector3.Zero, text);
             number.Rect.WorldPosition = new Vector3(at, 0f);
@@ -355,8 +356,7 @@ public sealed class GameUI : PopupPanel
         }
 
         SoundService.Instance?.PlaySfx(SfxType.reward);
-        Player.currentPlotStep++;
-        GameData.SaveAll();
+        Story.Advance(save: true);
         CheckPlot();
     }
 
@@ -380,10 +380,23 @@ public sealed class GameUI : PopupPanel
         {
             var rect = broomFingerObj.Rect;
             rect.KillTweens();
-            rect.AnchoredPosition = rect.AnchoredPosition with { X = fingerStartX };
+            rect.AnchoredPosition = fingerStart;
             broomFingerObj.SetActive(true);
-            rect.MoveX(0f, FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+            rect.Move(SweepHintEnd(), FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
         }
+    }
+
+    // The sweeping hint drags from the broom to the dirt nearest it (the fingertip, at the top of the hand, on
+    // the piece), so it never points at the heroine standing between.
+    private Vector3 SweepHintEnd()
+    {
+        var start = new Vector3(fingerStart, 0f);
+        var nearest = rubbishsObj.Where(p => p.ActiveSelf)
+            .Select(p => p.Rect.LocalPosition)
+            .OrderBy(p => Vector3.DistanceSquared(p, start))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+        return nearest is { } dirt ? dirt - new Vector3(0f, SweepFingertipOffset, 0f) : start;
     }
 
     // ---- The story driver.
@@ -396,7 +409,7 @@ public sealed class GameUI : PopupPanel
     /// </summary>
     public void CheckPlot()
     {
-        if (storyPending || IsCovered())
+        if (story.Pending || IsCovered())
         {
             recheck = true;
             return;
@@ -409,290 +422,111 @@ public sealed class GameUI : PopupPanel
     {
         recheck = false;
         var plots = Settings.GetPlotData();
-
-        // The "again" rows change the chapter and look at the new one in the same run.
-        for (var guard = 0; guard <= plots.Count; guard++)
+        var chapter = Player.currentPlot;
+        if (chapter >= 0 && chapter < plots.Count && GameData.GetPlayerLevel() >= plots[chapter].unlockLevel)
         {
-            var chapter = Player.currentPlot;
-            if (chapter < 0 || chapter >= plots.Count)
-            {
-                return;
-            }
-
-            var rec = plots[chapter];
-            if (GameData.GetPlayerLevel() < rec.unlockLevel)
-            {
-                return;
-            }
-
-            if (!RunRow(rec, chapter, Player.currentPlotStep))
-            {
-                return;
-            }
+            story.Play();
         }
     }
 
-    /// <summary>Does what the pair's row says; true when the row moved the chapter and the run goes on.</summary>
-    private bool RunRow(PlotData rec, int chapter, int step)
+    // The rows that move the chapter on look at the new one in the same run.
+    private StoryDriver DeclareStory()
     {
-        switch (chapter)
-        {
-            case 1 when step is 0 or 1:
-                Dialog(rec, step, Advance);
-                break;
-            case 1 when step == 2:
-                StartCleaning();
-                break;
-            case 1 when step is >= 3 and <= 7:
-                Dialog(rec, step - 1, Advance);
-                break;
-            case 1 when step >= 8:
-                GoToChapter(2);
-                GameData.SaveAll();
-                return true;
+        var s = new StoryDriver(nameof(GameUI), RunPlot, MarkPanelsAboveOwn);
+        void Next() => s.Advance(save: true);
+        void NextUnsaved() => s.Advance(save: false);
+        void EndChapter(int chapter) => s.GoToChapter(chapter, tip: true, save: true);
 
-            case 2 when step == 0:
+        return s
+            .Rows(1, 0, 1, step => s.Dialog(step, Next))
+            .Row(1, 2, _ => StartCleaning())
+            .Rows(1, 3, 7, step => s.Dialog(step - 1, Next))
+            .Rows(1, 8, int.MaxValue, _ => s.GoToChapter(2, tip: false, save: true, lookAgain: true))
+
+            .Row(2, 0, _ =>
+            {
                 bottomObj?.SetActive(true);
                 MoneyScreenButton?.SetActive(true);
-                Highlight(MoneyScreenButton);
-                break;
-            case 2 when step == 4 && Player.money >= StallRent:
-                Dialog(rec, 4, () =>
+                StoryDriver.Highlight(MoneyScreenButton);
+            })
+            .Row(2, 4, when: () => Player.money >= Story.StallRent, _ => s.Dialog(4, () =>
+            {
+                GameData.SpendMoney(Story.StallRent);
+                Next();
+            }))
+            .Rows(2, 5, 6, step => s.Dialog(step, Next))
+            .Row(2, 7, _ => s.Dialog(7, () => s.Reward(() =>
+            {
+                EndChapter(3);
+                foreach (var b in btnsObj)
                 {
-                    GameData.SpendMoney(StallRent);
-                    Advance();
-                });
-                break;
-            case 2 when step is 5 or 6:
-                Dialog(rec, step, Advance);
-                break;
-            case 2 when step == 7:
-                Dialog(rec, 7, () => Reward(() =>
-                {
-                    GoToChapter(3);
-                    Tip();
-                    GameData.SaveAll();
-                    foreach (var b in btnsObj)
-                    {
-                        b.SetActive(true);
-                    }
+                    b.SetActive(true);
+                }
 
-                    RunPlot();
-                }));
-                break;
+                RunPlot();
+            })))
 
             // Inside an activity (chapter 3's dialogs, the race, the odd things, the dress-up quiz, the
             // treatment) the step has moved on as it opened; a quit there comes back to the way in, lit.
-            case 3 when step is >= 0 and <= 5:
-                Highlight(StoryListButton);
-                break;
-            case 3 when step == 6:
-                Reward(() =>
-                {
-                    GoToChapter(4);
-                    Tip();
-                    GameData.SaveAll();
-                    RunPlot();
-                });
-                break;
+            .Rows(3, 0, 5, _ => StoryDriver.Highlight(StoryListButton))
+            .Row(3, 6, _ => s.Reward(() => s.GoToChapter(4, tip: true, save: true, lookAgain: true)))
 
-            case 4 when step == 0:
-                Dialog(rec, 0, Advance);
-                break;
-            case 4 when step is 1 or 2:
-                Highlight(MoneyScreenButton);
-                break;
+            .Row(4, 0, _ => s.Dialog(0, Next))
+            .Rows(4, 1, 2, _ => StoryDriver.Highlight(MoneyScreenButton))
 
-            case 5 when step == 10:
+            .Row(5, 10, _ =>
+            {
                 clickTip?.SetActive(true);
-                GoToChapter(6);
-                GameData.SaveAll();
-                Tip();
-                return true;
+                s.GoToChapter(6, tip: true, save: true, lookAgain: true);
+            })
 
-            case 6 when step is >= 0 and <= 2:
-                Dialog(rec, step, Advance);
-                break;
-            case 6 when step is 3 or 4:
-                Highlight(StoryListButton);
-                break;
-            case 6 when step == 5:
-                GoToChapter(7);
-                Tip();
-                GameData.SaveAll();
-                return true;
+            .Rows(6, 0, 2, step => s.Dialog(step, Next))
+            .Rows(6, 3, 4, _ => StoryDriver.Highlight(StoryListButton))
+            .Row(6, 5, _ => s.GoToChapter(7, tip: true, save: true, lookAgain: true))
 
-            case 7:
+            // Chapter 7 shows the scene-upgrade button at every step, also one that has no row of its own.
+            .Rows(7, 0, 5, step =>
+            {
                 scenesUpgradeBtn?.SetActive(true);
-                if (step is >= 0 and <= 5)
-                {
-                    Dialog(rec, step, AdvanceUnsaved);
-                }
-                else if (step == 6)
-                {
-                    Highlight(scenesUpgradeBtn);
-                    Player.currentPlotStep++;
-                }
-                else if (step == 7 && Player.sceneIndex >= 1)
-                {
-                    Reward(() =>
-                    {
-                        GoToChapter(8);
-                        GameData.SaveAll();
-                        RunPlot();
-                    });
-                }
+                s.Dialog(step, NextUnsaved);
+            })
+            .Row(7, 6, _ =>
+            {
+                scenesUpgradeBtn?.SetActive(true);
+                StoryDriver.Highlight(scenesUpgradeBtn);
+                Story.Advance(save: false);
+            })
+            .Row(7, 7, when: () => Player.sceneIndex >= Story.Chapter7Scenes, _ =>
+            {
+                scenesUpgradeBtn?.SetActive(true);
+                s.Reward(() => s.GoToChapter(8, tip: false, save: true, lookAgain: true));
+            })
+            .Rows(7, int.MinValue, int.MaxValue, _ => scenesUpgradeBtn?.SetActive(true))
 
-                break;
+            .Rows(8, 0, 5, step => s.Dialog(step, NextUnsaved))
+            .Row(8, 6, _ => StoryDriver.Highlight(MoneyScreenButton))
 
-            case 8 when step is >= 0 and <= 5:
-                Dialog(rec, step, AdvanceUnsaved);
-                break;
-            case 8 when step == 6:
-                Highlight(MoneyScreenButton);
-                break;
+            .Rows(9, 0, 5, step => s.Dialog(step, Next))
+            .Rows(9, 6, 7, _ => StoryDriver.Highlight(StoryListButton))
+            .Row(9, 8, _ => s.Reward(() => s.GoToChapter(10, tip: false, save: true)))
 
-            case 9 when step is >= 0 and <= 5:
-                Dialog(rec, step, Advance);
-                break;
-            case 9 when step is 6 or 7:
-                Highlight(StoryListButton);
-                break;
-            case 9 when step == 8:
-                Reward(() =>
-                {
-                    GoToChapter(10);
-                    GameData.SaveAll();
-                });
-                break;
+            .Rows(10, 0, 7, step => s.Dialog(step, NextUnsaved))
+            .Row(10, 8, when: () => Player.sceneIndex >= Story.Chapter10Scenes, _ => s.Reward(() => EndChapter(11)))
 
-            case 10 when step is >= 0 and <= 7:
-                Dialog(rec, step, AdvanceUnsaved);
-                break;
-            case 10 when step == 8 && Player.sceneIndex >= 3:
-                Reward(() => EndChapter(11));
-                break;
+            .Rows(11, 0, 4, step => s.Dialog(step, Next))
+            .Row(11, 5, _ => StoryDriver.Highlight(MoneyScreenButton))
 
-            case 11 when step is >= 0 and <= 4:
-                Dialog(rec, step, Advance);
-                break;
-            case 11 when step == 5:
-                Highlight(MoneyScreenButton);
-                break;
+            .Rows(12, 0, 5, step => s.Dialog(step, Next))
+            .Row(12, 6, _ => StoryDriver.Highlight(MoneyScreenButton))
 
-            case 12 when step is >= 0 and <= 5:
-                Dialog(rec, step, Advance);
-                break;
-            case 12 when step == 6:
-                Highlight(MoneyScreenButton);
-                break;
+            .Rows(13, 0, 1, step => s.Dialog(step, Next))
+            .Rows(13, 2, 3, _ => StoryDriver.Highlight(StoryListButton))
+            .Row(13, 4, _ => s.Reward(() => EndChapter(14)))
 
-            case 13 when step is 0 or 1:
-                Dialog(rec, step, Advance);
-                break;
-            case 13 when step is 2 or 3:
-                Highlight(StoryListButton);
-                break;
-            case 13 when step == 4:
-                Reward(() => EndChapter(14));
-                break;
+            .Rows(14, 0, 6, step => s.Dialog(step, Next))
+            .Row(14, 7, _ => StoryDriver.Highlight(MoneyScreenButton))
 
-            case 14 when step is >= 0 and <= 6:
-                Dialog(rec, step, Advance);
-                break;
-            case 14 when step == 7:
-                Highlight(MoneyScreenButton);
-                break;
-
-            case 17 when step == 0 && Player.sceneIndex >= 6:
-                Reward(() => EndChapter(18));
-                break;
-        }
-
-        return false;
-    }
-
-    private void Advance()
-    {
-        Player.currentPlotStep++;
-        GameData.SaveAll();
-        RunPlot();
-    }
-
-    private void AdvanceUnsaved()
-    {
-        Player.currentPlotStep++;
-        RunPlot();
-    }
-
-    // Go to chapter n; tip; save. The next chapter's first pair waits for the next refresh.
-    private static void EndChapter(int chapter)
-    {
-        GoToChapter(chapter);
-        Tip();
-        GameData.SaveAll();
-    }
-
-    private static void GoToChapter(int chapter)
-    {
-        Player.currentPlot = chapter;
-        Player.currentPlotStep = 0;
-    }
-
-    private static void Tip() => GameController.Instance?.ShowMissionTip();
-
-    private void Dialog(PlotData rec, int index, Action then)
-    {
-        if (index < 0 || index >= rec.dialogs.Count)
-        {
-            Log.Error($"GameUI: chapter '{rec.id}' has no dialog {index}; the story waits here");
-            return;
-        }
-
-        var controller = GameController.Instance;
-        if (controller != null)
-        {
-            OpenOwn(done => controller.ShowDialog(rec.dialogs[index], done), then);
-        }
-    }
-
-    private void Reward(Action then)
-    {
-        var controller = GameController.Instance;
-        if (controller != null)
-        {
-            OpenOwn(done => controller.ShowPlotReward(done), then);
-        }
-    }
-
-    // The driver's own panel: until its continuation runs the driver is not entered again.
-    private void OpenOwn(Action<Action> open, Action then)
-    {
-        storyPending = true;
-        open(() =>
-        {
-            storyPending = false;
-            then();
-        });
-        MarkPanelsAboveOwn();
-    }
-
-    /// <summary>Adds the target to the tutorial queue unless it is not shown (a spotlight on nothing would block the screen).</summary>
-    private static void Highlight(SceneObject? target)
-    {
-        var controller = GameController.Instance;
-        if (controller == null || target == null)
-        {
-            return;
-        }
-
-        if (!IsShown(target))
-        {
-            Log.Warning($"GameUI: '{target.Name}' is not shown, so the tutorial does not point at it");
-            return;
-        }
-
-        controller.HighlightTutorialTarget(target);
+            .Row(17, 0, when: () => Player.sceneIndex >= Story.Chapter17Scenes, _ => s.Reward(() => EndChapter(18)));
     }
 
     // ---- Helpers.
@@ -717,7 +551,7 @@ public sealed class GameUI : PopupPanel
             }
 
             covered = true;
-            if (storyPending)
+            if (story.Pending)
             {
                 ownPanels.Add(o);
             }
@@ -746,20 +580,6 @@ public sealed class GameUI : PopupPanel
                 ownPanels.Add(o);
             }
         }
-    }
-
-    // By the objects' own flags: while the screen is being enabled its children are not yet marked active.
-    private static bool IsShown(SceneObject o)
-    {
-        for (var p = o; p != null; p = p.Parent)
-        {
-            if (!p.ActiveSelf)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private static bool IsLivePanel(SceneObject o) =>
@@ -799,7 +619,7 @@ public sealed class GameUI : PopupPanel
         girl = root.FindDeep(nameof(girl))?.GetComponent<Image>();
         scenesUpgradeObj = [.. Children(root.FindDeep(nameof(scenesUpgradeObj))).Select(o => o.GetComponent<Image>()).OfType<Image>()];
         scenesUpgradeBtn = root.FindDeep(nameof(scenesUpgradeBtn));
-        fingerStartX = broomFingerObj?.Rect.AnchoredPosition.X ?? 0f;
+        fingerStart = broomFingerObj?.Rect.AnchoredPosition ?? Vector2.Zero;
 
         scenesUpgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(ShowSceneUpgrade);
         root.FindDeep("missionButton")?.GetComponent<Button>()?.OnClick.AddListener(OnMissionClick);

@@ -48,7 +48,7 @@ public sealed class HouseShopUI : PopupPanel
         }
 
         GameData.AddMoney(bank);
-        GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(bank) }, null);
+        GameController.Instance?.ShowMoneyReward(bank, null);
         GameData.makeMoneyInfo.houseAddIncomeAll = 0;
         GameData.SaveAll();
     }

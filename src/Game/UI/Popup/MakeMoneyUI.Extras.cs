@@ -58,9 +58,7 @@ public sealed partial class MakeMoneyUI
     {
         var amount = GameData.GetClickMoney() * RedPacketTapsPaid;
         GameData.AddMoney(amount);
-        GameController.Instance?.ShowReward(
-            new RewardData { RewardType = RewardType.Money, name = Texts.RewardPrefix + GameData.FormatNumber(amount) },
-            null);
+        GameController.Instance?.ShowMoneyReward(amount, null, Texts.RewardPrefix);
         GameData.makeMoneyInfo.clickCount = 0;
         RefreshRedPacket();
         GameData.SaveAll();

@@ -187,7 +187,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         StepPancake();
         ShowPancakeFrame();
 
-        var amount = GameData.GetClickMoney() * GameData.makeMoneyInfo.doubleMoneyLevel;
+        var amount = GameData.TapMoney();
         SpawnNumber(clickNumber, rectParent, GameData.FormatNumber(amount));
 
         GameData.makeMoneyInfo.clickCount++;
@@ -214,7 +214,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     {
         SetText(moneyText, GameData.FormatNumber(GameData.playerInfo.money));
         // What one tap really pays: bonuses, triple income and the money multiplier.
-        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.GetClickMoney() * GameData.makeMoneyInfo.doubleMoneyLevel));
+        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.TapMoney()));
         SetText(secondMoneyCountText, GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome));
 
         // Automatic study taps spend money all the time: say so beside the income, not only in the falling balance.

@@ -45,7 +45,7 @@ public sealed class MinigameListUI : PopupPanel
     {
         var amount = Payout();
         GameData.AddMoney(amount);
-        GameController.Instance?.ShowReward(MoneyTreeUI.MoneyReward(amount), null);
+        GameController.Instance?.ShowMoneyReward(amount, null, Texts.RewardPrefix);
         GameData.SaveAll();
     }
 

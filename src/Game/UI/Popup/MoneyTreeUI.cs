@@ -46,7 +46,7 @@ public sealed class MoneyTreeUI : PopupPanel
         var amount = Payout();
         GameData.AddMoney(amount);
         GameData.SaveAll();
-        GameController.Instance?.ShowReward(MoneyReward(amount), null);
+        GameController.Instance?.ShowMoneyReward(amount, null, Texts.RewardPrefix);
     }
 
     public void OnUpgradeVideoReward()
@@ -89,9 +89,6 @@ public sealed class MoneyTreeUI : PopupPanel
 
         return found;
     }
-
-    internal static RewardData MoneyReward(double amount) =>
-        new() { RewardType = RewardType.Money, name = Texts.RewardPrefix + GameData.FormatNumber(amount) };
 
     // Single precision, like every tap amount: triple income counts while it runs.
     private double Payout() => GameData.GetClickMoney() * payoutMultipliers[level];

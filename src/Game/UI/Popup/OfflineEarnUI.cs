@@ -35,9 +35,7 @@ public sealed class OfflineEarnUI : PopupPanel
     }
 
     public void OnNormalClick() =>
-        GameController.Instance?.ShowReward(
-            new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(amount) },
-            OnNormalRewardClosed);
+        GameController.Instance?.ShowMoneyReward(amount, OnNormalRewardClosed);
 
     public void OnVideoClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
 
@@ -56,9 +54,7 @@ public sealed class OfflineEarnUI : PopupPanel
             total = TotalFor(amount, MultiplierFor(GameData.Random.Range(0, DrawRange))),
             panel = this,
         };
-        GameController.Instance?.ShowReward(
-            new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(reward.total) },
-            reward.OnRewardClosed);
+        GameController.Instance?.ShowMoneyReward(reward.total, reward.OnRewardClosed);
     }
 
     /// <summary>Credits, saves, lets the caller's flow go on and closes; only once.</summary>

@@ -44,9 +44,7 @@ public sealed class PlotRewardUI : PopupPanel
     }
 
     public void GetNormalReward() =>
-        GameController.Instance?.ShowReward(
-            new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(Reward) },
-            OnNormalRewardClosed);
+        GameController.Instance?.ShowMoneyReward(Reward, OnNormalRewardClosed);
 
     public void GetVideoReward() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
 
@@ -61,9 +59,7 @@ public sealed class PlotRewardUI : PopupPanel
         }
 
         var reward = new PlotVideoReward { multiplier = MultiplierFor(GameData.Random.Range(0, DrawRange)), panel = this };
-        GameController.Instance?.ShowReward(
-            new RewardData { RewardType = RewardType.Money, name = GameData.FormatNumber(Reward * reward.multiplier) },
-            reward.OnRewardClosed);
+        GameController.Instance?.ShowMoneyReward(Reward * reward.multiplier, reward.OnRewardClosed);
     }
 
     /// <summary>Credits the reward times <paramref name="multiplier"/>, saves, lets the story go on and closes; only once.</summary>
