@@ -9,8 +9,8 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
     private const int VideoDraw = 10000;
     private const int VideoDrawLow = 5000;
 
-    public Image? image;
-    public Label? rewardText;
+    public Image image = null!;
+    public Label rewardText = null!;
 
     /// <summary>The printer of the finished picture.</summary>
     public PrintData? printer;
@@ -119,7 +119,7 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
 
     private void FindParts()
     {
-        image ??= GameObject.FindDeep(nameof(image))?.GetComponent<Image>();
-        rewardText ??= GameObject.FindDeep(nameof(rewardText))?.GetComponent<Label>();
+        image = Part<Image>(nameof(image));
+        rewardText = Part<Label>(nameof(rewardText));
     }
 }

@@ -10,7 +10,7 @@ public sealed class OfflineEarnUI : PopupPanel
     public const int TripleBelow = 5000;
     public const int DrawRange = 10000;
 
-    public Label? text;
+    public Label text = null!;
     public int amount;
     public Action? onDone;
 
@@ -82,5 +82,5 @@ public sealed class OfflineEarnUI : PopupPanel
         Bind("videoButton", OnVideoClick);
     }
 
-    private void FindParts() => text ??= GameObject.FindDeep(nameof(text))?.GetComponent<Label>();
+    private void FindParts() => text = Part<Label>(nameof(text));
 }

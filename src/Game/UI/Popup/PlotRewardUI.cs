@@ -10,8 +10,8 @@ public sealed class PlotRewardUI : PopupPanel
     public const int FiveBelow = 5000;
     public const int DrawRange = 10000;
 
-    public RectTransform? lightObj;
-    public Label? rewardText;
+    public RectTransform lightObj = null!;
+    public Label rewardText = null!;
     public PlotData? plot;
     public Action? onDone;
 
@@ -36,7 +36,7 @@ public sealed class PlotRewardUI : PopupPanel
             Engine.Diagnostics.Log.Error($"PlotRewardUI: chapter {index} has no record; the reward is 0");
         }
 
-        lightObj?.GameObject.GetComponent<TurningLight>()?.Turn();
+        lightObj.GameObject.GetComponent<TurningLight>()?.Turn();
         if (rewardText != null)
         {
             rewardText.Text = Texts.Format(Texts.ChapterRewardFormat, GameData.FormatNumber(Reward));
@@ -91,7 +91,7 @@ public sealed class PlotRewardUI : PopupPanel
 
     private void FindParts()
     {
-        lightObj ??= GameObject.FindDeep(nameof(lightObj))?.Rect;
-        rewardText ??= GameObject.FindDeep(nameof(rewardText))?.GetComponent<Label>();
+        lightObj = Part(nameof(lightObj)).Rect;
+        rewardText = Part<Label>(nameof(rewardText));
     }
 }

@@ -6,8 +6,8 @@ namespace PancakeDays.Game.UI.Popup;
 public sealed class RecruitShopUI : PopupPanel
 {
     public SceneObject itemParent = null!;
-    public Label? secondIncomeText;
-    public Label? clickIncomeText;
+    public Label secondIncomeText = null!;
+    public Label clickIncomeText = null!;
 
     /// <summary>The tap bonus as the header shows it: the fraction in percent, as a plain number.</summary>
     public static string BonusText(float secClickIncome) =>
@@ -35,10 +35,10 @@ public sealed class RecruitShopUI : PopupPanel
 
     protected override void Awake()
     {
-        itemParent = GameObject.FindDeep(nameof(itemParent)) ?? GameObject;
-        secondIncomeText = GameObject.FindDeep(nameof(secondIncomeText))?.GetComponent<Label>();
-        clickIncomeText = GameObject.FindDeep(nameof(clickIncomeText))?.GetComponent<Label>();
-        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        itemParent = Part(nameof(itemParent));
+        secondIncomeText = Part<Label>(nameof(secondIncomeText));
+        clickIncomeText = Part<Label>(nameof(clickIncomeText));
+        Bind("closeButton", Close);
         GameData.OnMoneyChanged += RefreshIncome;
     }
 
