@@ -17,7 +17,7 @@ public sealed class AIPrinterNewPrinterUI : PopupPanel
     {
         SoundService.Instance?.PlaySfx(SfxType.reward);
         var current = GameController.CurrentPrinter();
-        if (text != null && current != null)
+        if (current != null)
         {
             text.Text = current.printerName;
         }

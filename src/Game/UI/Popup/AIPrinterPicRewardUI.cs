@@ -27,15 +27,9 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
         printer = data;
         pictureIndex = i;
         FindParts();
-        if (image != null)
-        {
-            image.SpritePath = data.GetPicturePath(i + 1);
-        }
+        image.SpritePath = data.GetPicturePath(i + 1);
 
-        if (rewardText != null)
-        {
-            rewardText.Text = Texts.PrinterPicRewardLabel + GameData.FormatNumber(Amount(1));
-        }
+        rewardText.Text = Texts.PrinterPicRewardLabel + GameData.FormatNumber(Amount(1));
     }
 
     public void GetNormalReward()

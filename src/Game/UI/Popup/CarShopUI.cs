@@ -21,10 +21,7 @@ public sealed class CarShopUI : PopupPanel
 
     public void RefreshIncome()
     {
-        if (incomeText != null)
-        {
-            incomeText.Text = Texts.Format(Texts.CarBonusFormat, GameData.makeMoneyInfo.carAddIncome * 100f);
-        }
+        incomeText.Text = Texts.Format(Texts.CarBonusFormat, GameData.makeMoneyInfo.carAddIncome * 100f);
     }
 
     protected override void Awake()

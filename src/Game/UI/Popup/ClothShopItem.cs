@@ -51,10 +51,7 @@ public sealed class ClothShopItem : Component
         FindParts();
         cloth = data;
         clothNameTxt.Text = data.name;
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.OutfitSpriteFolder + data.id + Texts.OutfitIconSuffix;
-        }
+        icon.SpritePath = Texts.OutfitSpriteFolder + data.id + Texts.OutfitIconSuffix;
 
         Refresh();
     }

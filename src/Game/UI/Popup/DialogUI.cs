@@ -59,7 +59,7 @@ public sealed class DialogUI : PopupPanel
             return;
         }
 
-        if (tipText != null && tipText.GameObject.ActiveSelf)
+        if (tipText.GameObject.ActiveSelf)
         {
             lineIndex++;
             ShowLine();
@@ -99,11 +99,6 @@ public sealed class DialogUI : PopupPanel
 
     private void ShowSharedPlate(string name)
     {
-        if (bobyBg == null)
-        {
-            return;
-        }
-
         bobyBg.SetActive(true);
         SetText(bobyBg.GetComponentInChildren<Label>(includeInactive: true), name);
     }
@@ -134,11 +129,6 @@ public sealed class DialogUI : PopupPanel
 
     private void OnLineTyped()
     {
-        if (tipText == null)
-        {
-            return;
-        }
-
         tipText.KillTweens();
         tipText.GameObject.SetActive(true);
         tipText.Color = Color.White;

@@ -11,16 +11,10 @@ public sealed class FindExceptionItem : Component
     public void SetFound(string description, Sprite? picture)
     {
         Bind();
-        if (icon != null)
-        {
-            icon.GameObject.SetActive(true);
-            icon.Sprite = picture;
-        }
+        icon.GameObject.SetActive(true);
+        icon.Sprite = picture;
 
-        if (tipText != null)
-        {
-            tipText.Text = description;
-        }
+        tipText.Text = description;
     }
 
     protected override void Awake() => Bind();

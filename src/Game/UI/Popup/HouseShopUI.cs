@@ -25,15 +25,9 @@ public sealed class HouseShopUI : PopupPanel
 
     public void RefreshTexts()
     {
-        if (costText != null)
-        {
-            costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost);
-        }
+        costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost);
 
-        if (incomeText != null)
-        {
-            incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll);
-        }
+        incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll);
     }
 
     /// <summary>Empties the bank into the money balance and shows what it held.</summary>

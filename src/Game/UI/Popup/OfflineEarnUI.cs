@@ -28,10 +28,7 @@ public sealed class OfflineEarnUI : PopupPanel
         FindParts();
         this.amount = amount;
         this.onDone = onDone;
-        if (text != null)
-        {
-            text.Text = Texts.OfflineEarningsPrefix + GameData.FormatNumber(amount);
-        }
+        text.Text = Texts.OfflineEarningsPrefix + GameData.FormatNumber(amount);
     }
 
     public void OnNormalClick() =>

@@ -53,7 +53,7 @@ public sealed class OnlineRewardItem : Component
             RewardType.MakeMoneyCount => Texts.RewardMoneySprite,
             _ => null,
         };
-        if (icon != null && sprite != null)
+        if (sprite != null)
         {
             icon.SpritePath = sprite;
         }

@@ -37,10 +37,7 @@ public sealed class PlotRewardUI : PopupPanel
         }
 
         lightObj.GameObject.GetComponent<TurningLight>()?.Turn();
-        if (rewardText != null)
-        {
-            rewardText.Text = Texts.Format(Texts.ChapterRewardFormat, GameData.FormatNumber(Reward));
-        }
+        rewardText.Text = Texts.Format(Texts.ChapterRewardFormat, GameData.FormatNumber(Reward));
     }
 
     public void GetNormalReward() =>

@@ -15,15 +15,9 @@ public sealed class RecruitShopUI : PopupPanel
 
     public void RefreshIncome()
     {
-        if (secondIncomeText != null)
-        {
-            secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
-        }
+        secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
 
-        if (clickIncomeText != null)
-        {
-            clickIncomeText.Text = BonusText(GameData.makeMoneyInfo.secClickIncome);
-        }
+        clickIncomeText.Text = BonusText(GameData.makeMoneyInfo.secClickIncome);
     }
 
     /// <summary>Tells the money screen's story that a shop closed, then closes.</summary>

@@ -55,10 +55,7 @@ public sealed class SceneUpgradeUI : PopupPanel
             SetText(incomeText, Texts.Format(Texts.SceneIncomeFormat, scene.addIncome * 100f));
         }
 
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.SceneSpriteFolder + scene.id;
-        }
+        icon.SpritePath = Texts.SceneSpriteFolder + scene.id;
 
         SetText(nameText, scene.name);
     }
