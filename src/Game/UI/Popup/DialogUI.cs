@@ -79,7 +79,7 @@ public sealed class DialogUI : PopupPanel
         {
             case PlotDialogType.girl:
                 girlBg.SetActive(true);
-                SetText(nameText, Texts.GirlName);
+                nameText.Text = Texts.GirlName;
                 girlImage.SetActive(story);
                 break;
             case PlotDialogType.mother:

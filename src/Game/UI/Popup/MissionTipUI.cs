@@ -45,8 +45,8 @@ public sealed class MissionTipUI : Component
         var index = GameData.playerInfo.currentPlot;
         if (index >= 0 && index < chapters.Count)
         {
-            SetText(title, chapters[index].name);
-            SetText(tip, chapters[index].tip);
+            title.Text = chapters[index].name;
+            tip.Text = chapters[index].tip;
         }
         else
         {
@@ -54,13 +54,5 @@ public sealed class MissionTipUI : Component
         }
 
         Invoke(nameof(Close), ShownSeconds);
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
     }
 }

@@ -41,10 +41,10 @@ public sealed class SceneUpgradeUI : PopupPanel
             Show(getBtn, money >= scene.price);
             Show(getBtnNoMoney, money < scene.price);
             Show(maxBtn, false);
-            SetText(costText, GameData.FormatNumber(scene.price));
-            SetText(costText1, GameData.FormatNumber(scene.price));
+            costText.Text = GameData.FormatNumber(scene.price);
+            costText1.Text = GameData.FormatNumber(scene.price);
             var previous = i > 0 ? scenes[i - 1].addIncome * 100f : 0f;
-            SetText(incomeText, Texts.Format(Texts.SceneIncomeChangeFormat, previous, scene.addIncome * 100f));
+            incomeText.Text = Texts.Format(Texts.SceneIncomeChangeFormat, previous, scene.addIncome * 100f);
         }
         else
         {
@@ -52,12 +52,12 @@ public sealed class SceneUpgradeUI : PopupPanel
             Show(getBtn, false);
             Show(getBtnNoMoney, false);
             Show(maxBtn, true);
-            SetText(incomeText, Texts.Format(Texts.SceneIncomeFormat, scene.addIncome * 100f));
+            incomeText.Text = Texts.Format(Texts.SceneIncomeFormat, scene.addIncome * 100f);
         }
 
         icon.SpritePath = Texts.SceneSpriteFolder + scene.id;
 
-        SetText(nameText, scene.name);
+        nameText.Text = scene.name;
     }
 
     /// <summary>Buys the upgrade shown, or says the money is short.</summary>
@@ -120,12 +120,4 @@ public sealed class SceneUpgradeUI : PopupPanel
     }
 
     private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }
