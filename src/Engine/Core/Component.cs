@@ -167,7 +167,11 @@ public abstract class Component : IDestroyable
         }
 
         Awoken = true;
-        Guard(nameof(Awake), static c => c.Awake());
+        if (!Guard(nameof(Awake), static c => c.Awake()))
+        {
+            // What Awake did not set up would only fail again in every later call: the component stays off.
+            _enabled = false;
+        }
     }
 
     /// <summary>Brings the enable state in line with (enabled and active in hierarchy); calls OnEnable/OnDisable on a real change.</summary>
@@ -278,15 +282,17 @@ public abstract class Component : IDestroyable
         CancelInvoke();
     }
 
-    private void Guard(string call, Action<Component> body)
+    private bool Guard(string call, Action<Component> body)
     {
         try
         {
             body(this);
+            return true;
         }
         catch (Exception e)
         {
             LogFailure(call, e);
+            return false;
         }
     }
 

@@ -27,6 +27,19 @@ public class PopupPanel : Component, IPopup
     /// </summary>
     public float openGuardSeconds = TemplateBuilders.Theme.OpenSeconds;
 
+    /// <summary>The part of this panel's template named <paramref name="name"/>; throws if there is none.</summary>
+    protected SceneObject Part(string name) => Popup.PanelParts.Part(GameObject, name);
+
+    /// <summary>The <typeparamref name="T"/> of the named part; throws if the part or its component is missing.</summary>
+    protected T Part<T>(string name)
+        where T : Component => Popup.PanelParts.Part<T>(GameObject, name);
+
+    /// <summary>The children of the named part, in sibling order.</summary>
+    protected IReadOnlyList<SceneObject> Children(string name) => Popup.PanelParts.Children(GameObject, name);
+
+    /// <summary>The named button's clicks call <paramref name="onClick"/>; returns the button's object.</summary>
+    protected SceneObject Bind(string name, Action onClick) => Popup.PanelParts.Bind(GameObject, name, onClick);
+
     /// <summary>Background, click sound, then the panel takes input once its opening animation is over.</summary>
     public void Open()
     {

@@ -95,12 +95,9 @@ public sealed class TreatWoundItem : Component, IBeginDragHandler, IDragHandler,
         }
 
         bound = true;
-        icon = GameObject.FindDeep(nameof(icon))?.GetComponent<Image>()
-            ?? throw new InvalidOperationException("TreatWoundItem: the template has no 'icon' picture.");
-        nameText = GameObject.FindDeep(nameof(nameText))?.GetComponent<Label>()
-            ?? throw new InvalidOperationException("TreatWoundItem: the template has no 'nameText' label.");
-        selectImage = GameObject.FindDeep(nameof(selectImage))
-            ?? throw new InvalidOperationException("TreatWoundItem: the template has no 'selectImage'.");
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        nameText = PanelParts.Part<Label>(GameObject, nameof(nameText));
+        selectImage = PanelParts.Part(GameObject, nameof(selectImage));
         drag.Wake(icon.Rect, Stage);
     }
 

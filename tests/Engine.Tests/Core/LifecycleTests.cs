@@ -158,6 +158,24 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void A_component_whose_awake_fails_is_logged_once_and_stays_off()
+    {
+        using var log = new LogCapture();
+        var bad = new SceneObject("bad");
+        var recorder = bad.AddComponent<Recorder>();
+        recorder.OnAwake = _ => throw new InvalidOperationException("no part");
+        _game.Root.AddChild(bad);
+        _game.Root.AddChild(Obj("good"));
+
+        _game.Step(2);
+
+        Assert.Equal(["bad.Awake"], Recorder.Calls.Where(c => c.StartsWith("bad.", StringComparison.Ordinal)));
+        Assert.Contains("good.Update", Recorder.Calls);
+        Assert.False(recorder.Enabled);
+        Assert.Contains("no part", Assert.Single(log.Errors));
+    }
+
+    [Fact]
     public void Lookups_find_the_first_active_component_or_name_unless_asked_for_inactive_ones()
     {
         var hidden = Obj("same", active: false);

@@ -3,21 +3,21 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>Announces the printer that has just become current, by name.</summary>
 public sealed class AIPrinterNewPrinterUI : PopupPanel
 {
-    public Image? image;
-    public Label? text;
+    public Image image = null!;
+    public Label text = null!;
 
     protected override void Awake()
     {
-        image = GameObject.FindDeep(nameof(image))?.GetComponent<Image>();
-        text = GameObject.FindDeep(nameof(text))?.GetComponent<Label>();
-        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        image = Part<Image>(nameof(image));
+        text = Part<Label>(nameof(text));
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable()
     {
         SoundService.Instance?.PlaySfx(SfxType.reward);
         var current = GameController.CurrentPrinter();
-        if (text != null && current != null)
+        if (current != null)
         {
             text.Text = current.printerName;
         }

@@ -9,8 +9,8 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
     private const int VideoDraw = 10000;
     private const int VideoDrawLow = 5000;
 
-    public Image? image;
-    public Label? rewardText;
+    public Image image = null!;
+    public Label rewardText = null!;
 
     /// <summary>The printer of the finished picture.</summary>
     public PrintData? printer;
@@ -27,15 +27,9 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
         printer = data;
         pictureIndex = i;
         FindParts();
-        if (image != null)
-        {
-            image.SpritePath = data.GetPicturePath(i + 1);
-        }
+        image.SpritePath = data.GetPicturePath(i + 1);
 
-        if (rewardText != null)
-        {
-            rewardText.Text = Texts.PrinterPicRewardLabel + GameData.FormatNumber(Amount(1));
-        }
+        rewardText.Text = Texts.PrinterPicRewardLabel + GameData.FormatNumber(Amount(1));
     }
 
     public void GetNormalReward()
@@ -119,10 +113,7 @@ public sealed class AIPrinterPicRewardUI : PopupPanel
 
     private void FindParts()
     {
-        image ??= GameObject.FindDeep(nameof(image))?.GetComponent<Image>();
-        rewardText ??= GameObject.FindDeep(nameof(rewardText))?.GetComponent<Label>();
+        image = Part<Image>(nameof(image));
+        rewardText = Part<Label>(nameof(rewardText));
     }
-
-    private void Bind(string name, Action action) =>
-        GameObject.FindDeep(name)?.GetComponent<Button>()?.OnClick.AddListener(action);
 }

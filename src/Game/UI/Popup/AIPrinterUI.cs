@@ -380,7 +380,4 @@ public sealed class AIPrinterUI : PopupPanel
         yield return Wait.Seconds(TipSeconds);
         CilckTip?.SetActive(true);
     }
-
-    private T? Part<T>(string name)
-        where T : Component => GameObject.FindDeep(name)?.GetComponent<T>();
 }

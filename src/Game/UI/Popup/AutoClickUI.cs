@@ -6,21 +6,21 @@ namespace PancakeDays.Game.UI.Popup;
 /// </summary>
 public sealed class AutoClickUI : PopupPanel
 {
-    public Label? titleText;
-    public Label? mgsText;
-    public Label? costText;
-    public SceneObject? button;
+    public Label titleText = null!;
+    public Label mgsText = null!;
+    public Label costText = null!;
+    public SceneObject button = null!;
 
     /// <summary>The last level the video offer goes to; above it the button is hidden.</summary>
     public const int TopOfferLevel = 5;
 
     protected override void Awake()
     {
-        titleText = PanelParts.Text(GameObject, nameof(titleText));
-        mgsText = PanelParts.Text(GameObject, nameof(mgsText));
-        costText = PanelParts.Text(GameObject, nameof(costText));
-        button = PanelParts.Bind(GameObject, nameof(button), OnButtonClick);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        titleText = Part<Label>(nameof(titleText));
+        mgsText = Part<Label>(nameof(mgsText));
+        costText = Part<Label>(nameof(costText));
+        button = Bind(nameof(button), OnButtonClick);
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable()
@@ -34,7 +34,7 @@ public sealed class AutoClickUI : PopupPanel
     public void Refresh()
     {
         ShowInterval(GameData.playerInfo.autoExpLevel, mgsText, button);
-        PanelParts.SetText(costText, Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost())));
+        costText.Text = Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost()));
     }
 
     public void OnButtonClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
@@ -47,19 +47,19 @@ public sealed class AutoClickUI : PopupPanel
     }
 
     /// <summary>The shared text rule of both automatic-tap panels.</summary>
-    internal static void ShowInterval(int level, Label? message, SceneObject? videoButton)
+    internal static void ShowInterval(int level, Label message, SceneObject videoButton)
     {
         if (level <= TopOfferLevel)
         {
-            PanelParts.SetText(message, Texts.Format(
+            message.Text = Texts.Format(
                 Texts.AutoIntervalChangeFormat,
                 IntervalText(level < 1 ? 0f : GameData.GetAutoClickInterval(level)),
-                IntervalText(GameData.GetAutoClickInterval(level + 1))));
+                IntervalText(GameData.GetAutoClickInterval(level + 1)));
             return;
         }
 
-        PanelParts.Show(videoButton, false);
-        PanelParts.SetText(message, Texts.Format(Texts.AutoIntervalFormat, IntervalText(GameData.GetAutoClickInterval(level))));
+        videoButton.SetActive(false);
+        message.Text = Texts.Format(Texts.AutoIntervalFormat, IntervalText(GameData.GetAutoClickInterval(level)));
     }
 
     /// <summary>

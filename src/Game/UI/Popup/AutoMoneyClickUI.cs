@@ -3,14 +3,14 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>Sells faster automatic money taps for rewarded videos, up to level 6.</summary>
 public sealed class AutoMoneyClickUI : PopupPanel
 {
-    public Label? mgsText;
-    public SceneObject? button;
+    public Label mgsText = null!;
+    public SceneObject button = null!;
 
     protected override void Awake()
     {
-        mgsText = PanelParts.Text(GameObject, nameof(mgsText));
-        button = PanelParts.Bind(GameObject, nameof(button), OnButtonClick);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        mgsText = Part<Label>(nameof(mgsText));
+        button = Bind(nameof(button), OnButtonClick);
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();

@@ -7,10 +7,10 @@ namespace PancakeDays.Game.UI.Popup;
 public sealed class CarShopUI : PopupPanel
 {
     /// <summary>The rows are created under this, in list order.</summary>
-    public SceneObject? itemParent;
+    public SceneObject itemParent = null!;
 
     /// <summary>The total car bonus.</summary>
-    public Label? incomeText;
+    public Label incomeText = null!;
 
     /// <summary>Raises <see cref="GameData.OnShopClosed"/>, then closes as every panel does.</summary>
     public override void Close()
@@ -21,17 +21,14 @@ public sealed class CarShopUI : PopupPanel
 
     public void RefreshIncome()
     {
-        if (incomeText != null)
-        {
-            incomeText.Text = Texts.Format(Texts.CarBonusFormat, GameData.makeMoneyInfo.carAddIncome * 100f);
-        }
+        incomeText.Text = Texts.Format(Texts.CarBonusFormat, GameData.makeMoneyInfo.carAddIncome * 100f);
     }
 
     protected override void Awake()
     {
-        itemParent = GameObject.FindDeep(nameof(itemParent));
-        incomeText = GameObject.FindDeep(nameof(incomeText))?.GetComponent<Label>();
-        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        itemParent = Part(nameof(itemParent));
+        incomeText = Part<Label>(nameof(incomeText));
+        Bind("closeButton", Close);
         GameData.OnMoneyChanged += RefreshIncome;
     }
 

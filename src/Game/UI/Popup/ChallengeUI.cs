@@ -20,19 +20,19 @@ public sealed class ChallengeUI : PopupPanel
     private const float RivalPulseScale = 1.1f;
 
     // Parts of the template, found by name.
-    public SceneObject? lockImage;
+    public SceneObject lockImage = null!;
     public List<SceneObject> pancakeListPlayer = [];
     public List<SceneObject> pancakePoolListPlayer = [];
-    public Image? progressImagePlayer;
-    public RectTransform? progressIconPlayer;
-    public Label? capacityTextPlayer;
-    public Image? matchImage;
+    public Image progressImagePlayer = null!;
+    public RectTransform progressIconPlayer = null!;
+    public Label capacityTextPlayer = null!;
+    public Image matchImage = null!;
     public List<SceneObject> pancakeListMatch = [];
     public List<SceneObject> pancakePoolListMatch = [];
-    public Image? progressImageMatch;
-    public RectTransform? progressIconMatch;
-    public Label? capacityTextMatch;
-    public SceneObject? particleImage;
+    public Image progressImageMatch = null!;
+    public RectTransform progressIconMatch = null!;
+    public Label capacityTextMatch = null!;
+    public SceneObject particleImage = null!;
 
     public ChallengeData challenge = new();
     public List<SceneObject> playerStack = [];
@@ -62,31 +62,22 @@ public sealed class ChallengeUI : PopupPanel
         Bind();
         challenge = race;
 
-        SetBar(progressImagePlayer, 0f);
-        if (progressIconPlayer != null)
+        progressImagePlayer.FillAmount = 0f;
+        progressIconPlayer.LocalPosition = new Vector3(-IconStart, 0f, 0f);
+
+        capacityTextPlayer.Text = Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(GameData.GetClickMoney()));
+
+        progressImageMatch.FillAmount = 0f;
+        progressIconMatch.LocalPosition = new Vector3(IconStart, 0f, 0f);
+        var icon = progressIconMatch.GetComponent<Image>();
+        if (icon != null)
         {
-            progressIconPlayer.LocalPosition = new Vector3(-IconStart, 0f, 0f);
+            icon.SpritePath = Texts.RivalPathPrefix + race.id + Texts.RivalIconSuffix;
         }
 
-        SetText(capacityTextPlayer, Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(GameData.GetClickMoney())));
-
-        SetBar(progressImageMatch, 0f);
-        if (progressIconMatch != null)
-        {
-            progressIconMatch.LocalPosition = new Vector3(IconStart, 0f, 0f);
-            var icon = progressIconMatch.GetComponent<Image>();
-            if (icon != null)
-            {
-                icon.SpritePath = Texts.RivalPathPrefix + race.id + Texts.RivalIconSuffix;
-            }
-        }
-
-        SetText(capacityTextMatch, Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(race.capacity)));
-        if (matchImage != null)
-        {
-            matchImage.SpritePath = Texts.RivalPathPrefix + race.id + Texts.RivalPictureSuffix;
-            matchImage.SetNativeSize();
-        }
+        capacityTextMatch.Text = Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(race.capacity));
+        matchImage.SpritePath = Texts.RivalPathPrefix + race.id + Texts.RivalPictureSuffix;
+        matchImage.SetNativeSize();
 
         if (Story.Is(4, 1))
         {
@@ -99,18 +90,15 @@ public sealed class ChallengeUI : PopupPanel
     {
         GameData.isChallenging = true;
         ownsRaceFlag = true;
-        lockImage?.SetActive(false);
+        lockImage.SetActive(false);
 
-        if (matchImage != null)
-        {
-            var rect = matchImage.Rect;
-            rect.ShakeRotation(challenge.clickDelay, ShakeStrength, ShakeVibrato, ShakeRandomness, fadeOut: true)
-                .SetLoops(-1, LoopType.Yoyo);
-            rect.ScaleTo(rect.LocalScale * RivalPulseScale, challenge.clickDelay).SetLoops(-1, LoopType.Yoyo);
-        }
+        var rect = matchImage.Rect;
+        rect.ShakeRotation(challenge.clickDelay, ShakeStrength, ShakeVibrato, ShakeRandomness, fadeOut: true)
+            .SetLoops(-1, LoopType.Yoyo);
+        rect.ScaleTo(rect.LocalScale * RivalPulseScale, challenge.clickDelay).SetLoops(-1, LoopType.Yoyo);
 
         // The burst waits under the hidden effect object and flies when a win shows it.
-        particleImage?.GetComponent<UiParticles>()?.Burst();
+        particleImage.GetComponent<UiParticles>()?.Burst();
         SoundService.Instance?.PlaySfx(SfxType.challenge);
     }
 
@@ -131,16 +119,13 @@ public sealed class ChallengeUI : PopupPanel
         var ratio = Ratio(playerTotal);
         if (ratio >= 1f)
         {
-            particleImage?.SetActive(true);
+            particleImage.SetActive(true);
             EndRace(true);
             return;
         }
 
-        SetBar(progressImagePlayer, ratio);
-        if (progressIconPlayer != null)
-        {
-            progressIconPlayer.LocalPosition = progressIconPlayer.LocalPosition with { X = (ratio - 0.5f) * IconTravel };
-        }
+        progressImagePlayer.FillAmount = ratio;
+        progressIconPlayer.LocalPosition = progressIconPlayer.LocalPosition with { X = (ratio - 0.5f) * IconTravel };
     }
 
     /// <summary>One step of the rival: a pancake step and its capacity added.</summary>
@@ -160,11 +145,8 @@ public sealed class ChallengeUI : PopupPanel
             return;
         }
 
-        SetBar(progressImageMatch, ratio);
-        if (progressIconMatch != null)
-        {
-            progressIconMatch.LocalPosition = progressIconMatch.LocalPosition with { X = (0.5f - ratio) * IconTravel };
-        }
+        progressImageMatch.FillAmount = ratio;
+        progressIconMatch.LocalPosition = progressIconMatch.LocalPosition with { X = (0.5f - ratio) * IconTravel };
     }
 
     /// <summary>Freezes the race and puts the result panel on top of it.</summary>
@@ -172,7 +154,7 @@ public sealed class ChallengeUI : PopupPanel
     {
         SoundService.Instance?.PlaySfx(SfxType.challengeResult);
         ReleaseRaceFlag();
-        matchImage?.Rect.KillTweens();
+        matchImage.Rect.KillTweens();
 
         var stage = Stage;
         if (stage == null)
@@ -207,7 +189,7 @@ public sealed class ChallengeUI : PopupPanel
     public override void Close()
     {
         ReleaseRaceFlag();
-        matchImage?.Rect.KillTweens();
+        matchImage.Rect.KillTweens();
         base.Close();
     }
 
@@ -347,40 +329,21 @@ public sealed class ChallengeUI : PopupPanel
         }
 
         bound = true;
-        var root = GameObject;
-        lockImage = root.FindDeep(nameof(lockImage));
-        pancakeListPlayer = ChildrenOf(root.FindDeep(nameof(pancakeListPlayer)));
-        pancakePoolListPlayer = ChildrenOf(root.FindDeep(nameof(pancakePoolListPlayer)));
-        progressImagePlayer = root.FindDeep(nameof(progressImagePlayer))?.GetComponent<Image>();
-        progressIconPlayer = root.FindDeep(nameof(progressIconPlayer))?.Rect;
-        capacityTextPlayer = root.FindDeep(nameof(capacityTextPlayer))?.GetComponent<Label>();
-        matchImage = root.FindDeep(nameof(matchImage))?.GetComponent<Image>();
-        pancakeListMatch = ChildrenOf(root.FindDeep(nameof(pancakeListMatch)));
-        pancakePoolListMatch = ChildrenOf(root.FindDeep(nameof(pancakePoolListMatch)));
-        progressImageMatch = root.FindDeep(nameof(progressImageMatch))?.GetComponent<Image>();
-        progressIconMatch = root.FindDeep(nameof(progressIconMatch))?.Rect;
-        capacityTextMatch = root.FindDeep(nameof(capacityTextMatch))?.GetComponent<Label>();
-        particleImage = root.FindDeep(nameof(particleImage));
+        lockImage = Part(nameof(lockImage));
+        pancakeListPlayer = [.. Children(nameof(pancakeListPlayer))];
+        pancakePoolListPlayer = [.. Children(nameof(pancakePoolListPlayer))];
+        progressImagePlayer = Part<Image>(nameof(progressImagePlayer));
+        progressIconPlayer = Part(nameof(progressIconPlayer)).Rect;
+        capacityTextPlayer = Part<Label>(nameof(capacityTextPlayer));
+        matchImage = Part<Image>(nameof(matchImage));
+        pancakeListMatch = [.. Children(nameof(pancakeListMatch))];
+        pancakePoolListMatch = [.. Children(nameof(pancakePoolListMatch))];
+        progressImageMatch = Part<Image>(nameof(progressImageMatch));
+        progressIconMatch = Part(nameof(progressIconMatch)).Rect;
+        capacityTextMatch = Part<Label>(nameof(capacityTextMatch));
+        particleImage = Part(nameof(particleImage));
 
-        root.FindDeep("startButton")?.GetComponent<Button>()?.OnClick.AddListener(StartChallenge);
-        root.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
-    }
-
-    private static List<SceneObject> ChildrenOf(SceneObject? parent) => parent == null ? [] : [.. parent.Children];
-
-    private static void SetBar(Image? bar, float fill)
-    {
-        if (bar != null)
-        {
-            bar.FillAmount = fill;
-        }
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
+        Bind("startButton", StartChallenge);
+        Bind("closeButton", Close);
     }
 }

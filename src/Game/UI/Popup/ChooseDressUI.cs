@@ -137,20 +137,20 @@ public sealed class ChooseDressUI : PopupPanel
         tips = content.questions.ConvertAll(q => q.hint);
         tips.Add(content.finalHint);
 
-        tipText = Find(nameof(tipText)).GetComponent<Label>()!;
-        player = Find(nameof(player));
-        sofa = Find(nameof(sofa));
-        girl = Find(nameof(girl));
-        glove = Find(nameof(glove));
-        completeBtn = Find(nameof(completeBtn));
-        tipBtn = Find(nameof(tipBtn));
+        tipText = Part<Label>(nameof(tipText));
+        player = Part(nameof(player));
+        sofa = Part(nameof(sofa));
+        girl = Part(nameof(girl));
+        glove = Part(nameof(glove));
+        completeBtn = Part(nameof(completeBtn));
+        tipBtn = Part(nameof(tipBtn));
         Bind(completeBtn, ShowGirl);
         Bind(tipBtn, ShowTip);
 
         chooseItem = [];
         for (var i = 0; i < questions.Count; i++)
         {
-            var group = Find(nameof(chooseItem) + i);
+            var group = Part(nameof(chooseItem) + i);
             chooseItem.Add(group);
             var choices = content.questions[i].choices;
             for (var j = 0; j < choices.Count; j++)
@@ -170,7 +170,7 @@ public sealed class ChooseDressUI : PopupPanel
         girlChooseItem = [];
         for (var i = 0; i < GirlPictureCount; i++)
         {
-            girlChooseItem.Add(Find(nameof(girlChooseItem) + i));
+            girlChooseItem.Add(Part(nameof(girlChooseItem) + i));
         }
     }
 
@@ -236,9 +236,6 @@ public sealed class ChooseDressUI : PopupPanel
             group.SetActive(false);
         }
     }
-
-    private SceneObject Find(string name) =>
-        GameObject.FindDeep(name) ?? throw new InvalidOperationException($"ChooseDressUI: the template has no '{name}'.");
 
     private static void Bind(SceneObject part, Action onClick)
     {

@@ -3,15 +3,15 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>One outfit of the wardrobe: worn, wearable, locked by level or locked by videos.</summary>
 public sealed class ClothShopItem : Component
 {
-    public Label? clothNameTxt;
-    public Image? icon;
-    public SceneObject? changeBtn;
-    public SceneObject? videoBtn;
-    public Label? unlockVideoText;
-    public SceneObject? levelBtn;
-    public Label? unlockLevelText;
-    public SceneObject? currentTxt;
-    public SceneObject? lockImage;
+    public Label clothNameTxt = null!;
+    public Image icon = null!;
+    public SceneObject changeBtn = null!;
+    public SceneObject videoBtn = null!;
+    public Label unlockVideoText = null!;
+    public SceneObject levelBtn = null!;
+    public Label unlockLevelText = null!;
+    public SceneObject currentTxt = null!;
+    public SceneObject lockImage = null!;
 
     /// <summary>The row's record; set by <see cref="Setup"/>.</summary>
     public ClothData cloth = new();
@@ -35,13 +35,13 @@ public sealed class ClothShopItem : Component
         }
 
         found = true;
-        clothNameTxt = PanelParts.Text(GameObject, nameof(clothNameTxt));
-        icon = PanelParts.Part(GameObject, nameof(icon))?.GetComponent<Image>();
+        clothNameTxt = PanelParts.Part<Label>(GameObject, nameof(clothNameTxt));
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
         changeBtn = PanelParts.Bind(GameObject, nameof(changeBtn), OnChangeCloth);
         videoBtn = PanelParts.Bind(GameObject, nameof(videoBtn), OnVideoClick);
-        unlockVideoText = PanelParts.Text(GameObject, nameof(unlockVideoText));
+        unlockVideoText = PanelParts.Part<Label>(GameObject, nameof(unlockVideoText));
         levelBtn = PanelParts.Bind(GameObject, nameof(levelBtn), OnLevelBtnClick);
-        unlockLevelText = PanelParts.Text(GameObject, nameof(unlockLevelText));
+        unlockLevelText = PanelParts.Part<Label>(GameObject, nameof(unlockLevelText));
         currentTxt = PanelParts.Part(GameObject, nameof(currentTxt));
         lockImage = PanelParts.Part(GameObject, nameof(lockImage));
     }
@@ -50,52 +50,49 @@ public sealed class ClothShopItem : Component
     {
         FindParts();
         cloth = data;
-        PanelParts.SetText(clothNameTxt, data.name);
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.OutfitSpriteFolder + data.id + Texts.OutfitIconSuffix;
-        }
+        clothNameTxt.Text = data.name;
+        icon.SpritePath = Texts.OutfitSpriteFolder + data.id + Texts.OutfitIconSuffix;
 
         Refresh();
     }
 
     public void Refresh()
     {
-        PanelParts.Show(changeBtn, false);
-        PanelParts.Show(videoBtn, false);
-        PanelParts.Show(levelBtn, false);
-        PanelParts.Show(currentTxt, false);
-        PanelParts.Show(lockImage, false);
+        changeBtn.SetActive(false);
+        videoBtn.SetActive(false);
+        levelBtn.SetActive(false);
+        currentTxt.SetActive(false);
+        lockImage.SetActive(false);
 
         if (CurrentOutfit() == cloth.id)
         {
-            PanelParts.Show(currentTxt, true);
+            currentTxt.SetActive(true);
             return;
         }
 
         switch (cloth.clothType)
         {
             case UnlockType.Unlock:
-                PanelParts.Show(changeBtn, true);
+                changeBtn.SetActive(true);
                 break;
             case UnlockType.Level:
                 var locked = GameData.GetPlayerLevel() < cloth.unlockValue;
-                PanelParts.Show(levelBtn, locked);
-                PanelParts.Show(lockImage, locked);
-                PanelParts.Show(changeBtn, !locked);
-                PanelParts.SetText(unlockLevelText, Texts.Format(Texts.OutfitUnlockLevelFormat, cloth.unlockValue));
+                levelBtn.SetActive(locked);
+                lockImage.SetActive(locked);
+                changeBtn.SetActive(!locked);
+                unlockLevelText.Text = Texts.Format(Texts.OutfitUnlockLevelFormat, cloth.unlockValue);
                 break;
             case UnlockType.Video:
                 var watched = GameData.LoadValue(VideoCountKey, 0);
                 if (watched < cloth.unlockValue)
                 {
-                    PanelParts.Show(videoBtn, true);
-                    PanelParts.Show(lockImage, true);
-                    PanelParts.SetText(unlockVideoText, Texts.Format(Texts.VideoProgressFormat, watched, cloth.unlockValue));
+                    videoBtn.SetActive(true);
+                    lockImage.SetActive(true);
+                    unlockVideoText.Text = Texts.Format(Texts.VideoProgressFormat, watched, cloth.unlockValue);
                 }
                 else
                 {
-                    PanelParts.Show(changeBtn, true);
+                    changeBtn.SetActive(true);
                 }
 
                 break;

@@ -3,12 +3,12 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>The wardrobe: one row per outfit; putting one on closes it.</summary>
 public sealed class ClothShopUI : PopupPanel
 {
-    public SceneObject? itemParent;
+    public SceneObject itemParent = null!;
 
     protected override void Awake()
     {
-        itemParent = PanelParts.Part(GameObject, nameof(itemParent));
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        itemParent = Part(nameof(itemParent));
+        Bind("closeButton", Close);
         GameData.OnClothChanged += Close;
     }
 

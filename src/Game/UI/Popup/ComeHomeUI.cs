@@ -14,65 +14,45 @@ public sealed class ComeHomeUI : PopupPanel
     private const float MusicFadeSeconds = 1f;
     private const float DeclineDelaySeconds = 1f;
 
-    public Label? startText;
-    public Button? bg;
-    public Image? main;
-    public SceneObject? btns;
+    public Label startText = null!;
+    public Button bg = null!;
+    public Image main = null!;
+    public SceneObject btns = null!;
 
     protected override void Awake()
     {
-        startText = GameObject.FindDeep(nameof(startText))?.GetComponent<Label>();
-        bg = GameObject.FindDeep(nameof(bg))?.GetComponent<Button>();
-        main = GameObject.FindDeep(nameof(main))?.GetComponent<Image>();
-        btns = GameObject.FindDeep(nameof(btns));
-        bg?.OnClick.AddListener(OnBgClick);
-        btns?.FindDeep("acceptButton")?.GetComponent<Button>()?.OnClick.AddListener(Accept);
-        btns?.FindDeep("declineButton")?.GetComponent<Button>()?.OnClick.AddListener(DesAccept);
+        startText = Part<Label>(nameof(startText));
+        bg = Part<Button>(nameof(bg));
+        main = Part<Image>(nameof(main));
+        btns = Part(nameof(btns));
+        bg.OnClick.AddListener(OnBgClick);
+        PanelParts.Bind(btns, "acceptButton", Accept);
+        PanelParts.Bind(btns, "declineButton", DesAccept);
     }
 
     protected override void OnEnable() => ResetScene();
 
     public void ResetScene()
     {
-        btns?.SetActive(false);
-        if (startText != null)
-        {
-            startText.GameObject.SetActive(true);
-            startText.ColorTo(Color.White, BlinkSeconds).SetLoops(-1, LoopType.Yoyo);
-        }
-
-        if (main != null)
-        {
-            main.Rect.LocalScale = Vector3.Zero;
-        }
+        btns.SetActive(false);
+        startText.GameObject.SetActive(true);
+        startText.ColorTo(Color.White, BlinkSeconds).SetLoops(-1, LoopType.Yoyo);
+        main.Rect.LocalScale = Vector3.Zero;
 
         SoundService.Instance?.PlayOpeningMusic();
     }
 
     public void OnBgClick()
     {
-        if (bg != null)
-        {
-            // One tap only.
-            bg.Interactable = false;
-        }
+        // One tap only.
+        bg.Interactable = false;
 
         SoundService.Instance?.StopMusic(MusicFadeSeconds);
-        if (startText != null)
-        {
-            startText.KillTweens();
-            startText.GameObject.SetActive(false);
-        }
+        startText.KillTweens();
+        startText.GameObject.SetActive(false);
 
         SoundService.Instance?.PlayOpeningSceneMusic();
-        if (main != null)
-        {
-            main.Rect.ScaleTo(ZoomScale, ZoomSeconds).OnComplete(OnZoomDone);
-        }
-        else
-        {
-            OnZoomDone();
-        }
+        main.Rect.ScaleTo(ZoomScale, ZoomSeconds).OnComplete(OnZoomDone);
     }
 
     public void OnZoomDone() => PlayNextDialog();
@@ -90,7 +70,7 @@ public sealed class ComeHomeUI : PopupPanel
         // A player who quit while the buttons showed comes back past the last intro dialog: the buttons again.
         if (Story.Step >= IntroDialogs || Story.Step >= dialogs.Count)
         {
-            btns?.SetActive(true);
+            btns.SetActive(true);
             return;
         }
 
@@ -102,7 +82,7 @@ public sealed class ComeHomeUI : PopupPanel
         Story.Advance(save: true);
         if (Story.Step > IntroDialogs - 1)
         {
-            btns?.SetActive(true);
+            btns.SetActive(true);
         }
         else
         {
@@ -122,7 +102,7 @@ public sealed class ComeHomeUI : PopupPanel
 
     public void OnDeclineReward()
     {
-        btns?.SetActive(false);
+        btns.SetActive(false);
         GameController.Instance?.ShowToast(Texts.DeclineToast);
         Invoke(Texts.DeclineOperationName, DeclineDelaySeconds);
     }

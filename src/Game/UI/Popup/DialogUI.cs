@@ -12,15 +12,15 @@ public sealed class DialogUI : PopupPanel
     private static readonly Color HintDim = new(1f, 1f, 1f, 0.5f);
 
     // Template fields, found by the names the template gave them.
-    public SceneObject? girlBg;
-    public Label? nameText;
-    public SceneObject? bobyBg;
-    public SceneObject? girlImage;
-    public SceneObject? motherImage;
-    public SceneObject? pancakeImage;
-    public SceneObject? playerImage;
-    public Label? dialogText;
-    public Label? tipText;
+    public SceneObject girlBg = null!;
+    public Label nameText = null!;
+    public SceneObject bobyBg = null!;
+    public SceneObject girlImage = null!;
+    public SceneObject motherImage = null!;
+    public SceneObject pancakeImage = null!;
+    public SceneObject playerImage = null!;
+    public Label dialogText = null!;
+    public Label tipText = null!;
 
     public Action? onEnd;
     public List<string> lines = [];
@@ -37,7 +37,7 @@ public sealed class DialogUI : PopupPanel
         setUpFrame = Stage?.Time.FrameCount ?? -1;
         onEnd = continuation;
         lineIndex = 0;
-        tipText?.GameObject.SetActive(false);
+        tipText.GameObject.SetActive(false);
         lines = dialog.dialog;
 
         foreach (var o in new[] { girlImage, motherImage, pancakeImage, playerImage, girlBg, bobyBg })
@@ -59,7 +59,7 @@ public sealed class DialogUI : PopupPanel
             return;
         }
 
-        if (tipText != null && tipText.GameObject.ActiveSelf)
+        if (tipText.GameObject.ActiveSelf)
         {
             lineIndex++;
             ShowLine();
@@ -78,39 +78,34 @@ public sealed class DialogUI : PopupPanel
         switch (type)
         {
             case PlotDialogType.girl:
-                girlBg?.SetActive(true);
-                SetText(nameText, Texts.GirlName);
-                girlImage?.SetActive(story);
+                girlBg.SetActive(true);
+                nameText.Text = Texts.GirlName;
+                girlImage.SetActive(story);
                 break;
             case PlotDialogType.mother:
                 ShowSharedPlate(Texts.MotherName);
-                motherImage?.SetActive(true);
+                motherImage.SetActive(true);
                 break;
             case PlotDialogType.pancake:
                 ShowSharedPlate(Texts.PancakeName);
-                pancakeImage?.SetActive(true);
+                pancakeImage.SetActive(true);
                 break;
             case PlotDialogType.player:
                 ShowSharedPlate(Texts.PlayerName);
-                playerImage?.SetActive(story);
+                playerImage.SetActive(story);
                 break;
         }
     }
 
     private void ShowSharedPlate(string name)
     {
-        if (bobyBg == null)
-        {
-            return;
-        }
-
         bobyBg.SetActive(true);
         SetText(bobyBg.GetComponentInChildren<Label>(includeInactive: true), name);
     }
 
     private void ShowLine()
     {
-        tipText?.GameObject.SetActive(false);
+        tipText.GameObject.SetActive(false);
         if (lineIndex >= lines.Count)
         {
             onEnd?.Invoke();
@@ -134,11 +129,6 @@ public sealed class DialogUI : PopupPanel
 
     private void OnLineTyped()
     {
-        if (tipText == null)
-        {
-            return;
-        }
-
         tipText.KillTweens();
         tipText.GameObject.SetActive(true);
         tipText.Color = Color.White;
@@ -147,15 +137,15 @@ public sealed class DialogUI : PopupPanel
 
     private void FindParts()
     {
-        girlBg ??= GameObject.FindDeep(nameof(girlBg));
-        nameText ??= GameObject.FindDeep(nameof(nameText))?.GetComponent<Label>();
-        bobyBg ??= GameObject.FindDeep(nameof(bobyBg));
-        girlImage ??= GameObject.FindDeep(nameof(girlImage));
-        motherImage ??= GameObject.FindDeep(nameof(motherImage));
-        pancakeImage ??= GameObject.FindDeep(nameof(pancakeImage));
-        playerImage ??= GameObject.FindDeep(nameof(playerImage));
-        dialogText ??= GameObject.FindDeep(nameof(dialogText))?.GetComponent<Label>();
-        tipText ??= GameObject.FindDeep(nameof(tipText))?.GetComponent<Label>();
+        girlBg = Part(nameof(girlBg));
+        nameText = Part<Label>(nameof(nameText));
+        bobyBg = Part(nameof(bobyBg));
+        girlImage = Part(nameof(girlImage));
+        motherImage = Part(nameof(motherImage));
+        pancakeImage = Part(nameof(pancakeImage));
+        playerImage = Part(nameof(playerImage));
+        dialogText = Part<Label>(nameof(dialogText));
+        tipText = Part<Label>(nameof(tipText));
     }
 
     private static void SetText(Label? label, string text)

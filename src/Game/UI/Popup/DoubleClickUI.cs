@@ -6,16 +6,16 @@ public sealed class DoubleClickUI : PopupPanel
     /// <summary>From this multiplier on the video button is hidden.</summary>
     public const int TopLevel = 20;
 
-    public SceneObject? button;
-    public Label? doubleLevelCurrentText;
-    public Label? doubleLevelNextText;
+    public SceneObject button = null!;
+    public Label doubleLevelCurrentText = null!;
+    public Label doubleLevelNextText = null!;
 
     protected override void Awake()
     {
-        button = PanelParts.Bind(GameObject, nameof(button), OnButtonClick);
-        doubleLevelCurrentText = PanelParts.Text(GameObject, nameof(doubleLevelCurrentText));
-        doubleLevelNextText = PanelParts.Text(GameObject, nameof(doubleLevelNextText));
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        button = Bind(nameof(button), OnButtonClick);
+        doubleLevelCurrentText = Part<Label>(nameof(doubleLevelCurrentText));
+        doubleLevelNextText = Part<Label>(nameof(doubleLevelNextText));
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();
@@ -33,15 +33,15 @@ public sealed class DoubleClickUI : PopupPanel
     }
 
     /// <summary>The shared rule of both multiplier panels: at the top the button goes and the texts stay.</summary>
-    internal static void ShowLevels(int level, string nextFormat, SceneObject? videoButton, Label? current, Label? next)
+    internal static void ShowLevels(int level, string nextFormat, SceneObject videoButton, Label current, Label next)
     {
         if (level >= TopLevel)
         {
-            PanelParts.Show(videoButton, false);
+            videoButton.SetActive(false);
             return;
         }
 
-        PanelParts.SetText(next, Texts.Format(nextFormat, level + 1));
-        PanelParts.SetText(current, Texts.Format(Texts.DoubleCurrentFormat, level));
+        next.Text = Texts.Format(nextFormat, level + 1);
+        current.Text = Texts.Format(Texts.DoubleCurrentFormat, level);
     }
 }

@@ -3,16 +3,16 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>Raises the money multiplier level by one per rewarded video, up to 20.</summary>
 public sealed class DoubleMoneyClickUI : PopupPanel
 {
-    public SceneObject? button;
-    public Label? doubleLevelCurrentText;
-    public Label? doubleLevelNextText;
+    public SceneObject button = null!;
+    public Label doubleLevelCurrentText = null!;
+    public Label doubleLevelNextText = null!;
 
     protected override void Awake()
     {
-        button = PanelParts.Bind(GameObject, nameof(button), OnButtonClick);
-        doubleLevelCurrentText = PanelParts.Text(GameObject, nameof(doubleLevelCurrentText));
-        doubleLevelNextText = PanelParts.Text(GameObject, nameof(doubleLevelNextText));
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        button = Bind(nameof(button), OnButtonClick);
+        doubleLevelCurrentText = Part<Label>(nameof(doubleLevelCurrentText));
+        doubleLevelNextText = Part<Label>(nameof(doubleLevelNextText));
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();

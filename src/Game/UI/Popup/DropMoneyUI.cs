@@ -6,18 +6,18 @@ public sealed class DropMoneyUI : PopupPanel
     /// <summary>Taps' worth of money in the bag.</summary>
     public const float BagTaps = 500f;
 
-    public Label? moenyText;
+    public Label moenyText = null!;
 
     protected override void Awake()
     {
-        moenyText = PanelParts.Text(GameObject, nameof(moenyText));
-        PanelParts.Bind(GameObject, "button", OnButtonClick);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        moenyText = Part<Label>(nameof(moenyText));
+        Bind("button", OnButtonClick);
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();
 
-    public void Refresh() => PanelParts.SetText(moenyText, GameData.FormatNumber(GameData.GetClickMoney() * BagTaps));
+    public void Refresh() => moenyText.Text = GameData.FormatNumber(GameData.GetClickMoney() * BagTaps);
 
     public void OnButtonClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnVideoReward);
 

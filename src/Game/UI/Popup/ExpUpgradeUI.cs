@@ -6,22 +6,22 @@ public sealed class ExpUpgradeUI : PopupPanel
     /// <summary>Levels a video gives.</summary>
     public const int VideoLevels = 10;
 
-    public Label? normalTitleText;
-    public Label? normaMsglText;
-    public Label? upgradeCostText;
-    public Label? videoTitleText;
-    public Label? videoMsglText;
+    public Label normalTitleText = null!;
+    public Label normaMsglText = null!;
+    public Label upgradeCostText = null!;
+    public Label videoTitleText = null!;
+    public Label videoMsglText = null!;
 
     protected override void Awake()
     {
-        normalTitleText = PanelParts.Text(GameObject, nameof(normalTitleText));
-        normaMsglText = PanelParts.Text(GameObject, nameof(normaMsglText));
-        upgradeCostText = PanelParts.Text(GameObject, nameof(upgradeCostText));
-        videoTitleText = PanelParts.Text(GameObject, nameof(videoTitleText));
-        videoMsglText = PanelParts.Text(GameObject, nameof(videoMsglText));
-        PanelParts.Bind(GameObject, "normalButton", upgradeNormal);
-        PanelParts.Bind(GameObject, "videoButton", upgradeVideo);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        normalTitleText = Part<Label>(nameof(normalTitleText));
+        normaMsglText = Part<Label>(nameof(normaMsglText));
+        upgradeCostText = Part<Label>(nameof(upgradeCostText));
+        videoTitleText = Part<Label>(nameof(videoTitleText));
+        videoMsglText = Part<Label>(nameof(videoMsglText));
+        Bind("normalButton", upgradeNormal);
+        Bind("videoButton", upgradeVideo);
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();
@@ -29,11 +29,11 @@ public sealed class ExpUpgradeUI : PopupPanel
     public void Refresh()
     {
         var e = GameData.playerInfo.expLevel;
-        PanelParts.SetText(normalTitleText, Texts.Format(Texts.ExpUpgradeTitleFormat, e + 1));
-        PanelParts.SetText(videoTitleText, Texts.Format(Texts.ExpUpgradeVideoTitleFormat, e + VideoLevels));
-        PanelParts.SetText(normaMsglText, Texts.Format(Texts.ExpMultiplierFormat, Multiplier(e), Multiplier(e + 1)));
-        PanelParts.SetText(videoMsglText, Texts.Format(Texts.ExpMultiplierFormat, Multiplier(e), Multiplier(e + VideoLevels)));
-        PanelParts.SetText(upgradeCostText, GameData.FormatNumber(GameData.GetExpUpgradeCost()));
+        normalTitleText.Text = Texts.Format(Texts.ExpUpgradeTitleFormat, e + 1);
+        videoTitleText.Text = Texts.Format(Texts.ExpUpgradeVideoTitleFormat, e + VideoLevels);
+        normaMsglText.Text = Texts.Format(Texts.ExpMultiplierFormat, Multiplier(e), Multiplier(e + 1));
+        videoMsglText.Text = Texts.Format(Texts.ExpMultiplierFormat, Multiplier(e), Multiplier(e + VideoLevels));
+        upgradeCostText.Text = GameData.FormatNumber(GameData.GetExpUpgradeCost());
     }
 
     public void upgradeNormal()

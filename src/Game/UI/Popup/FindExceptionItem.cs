@@ -3,24 +3,18 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>A found-thing slot: its icon stays hidden until a thing fills it with its picture and description.</summary>
 public sealed class FindExceptionItem : Component
 {
-    public Image? icon;
-    public Label? tipText;
+    public Image icon = null!;
+    public Label tipText = null!;
 
     private bool bound;
 
     public void SetFound(string description, Sprite? picture)
     {
         Bind();
-        if (icon != null)
-        {
-            icon.GameObject.SetActive(true);
-            icon.Sprite = picture;
-        }
+        icon.GameObject.SetActive(true);
+        icon.Sprite = picture;
 
-        if (tipText != null)
-        {
-            tipText.Text = description;
-        }
+        tipText.Text = description;
     }
 
     protected override void Awake() => Bind();
@@ -33,7 +27,7 @@ public sealed class FindExceptionItem : Component
         }
 
         bound = true;
-        icon = GameObject.FindDeep(nameof(icon))?.GetComponent<Image>();
-        tipText = GameObject.FindDeep(nameof(tipText))?.GetComponent<Label>();
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        tipText = PanelParts.Part<Label>(GameObject, nameof(tipText));
     }
 }

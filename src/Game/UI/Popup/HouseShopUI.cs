@@ -8,13 +8,13 @@ namespace PancakeDays.Game.UI.Popup;
 public sealed class HouseShopUI : PopupPanel
 {
     /// <summary>The rows are created under this, in list order.</summary>
-    public SceneObject? itemParent;
+    public SceneObject itemParent = null!;
 
     /// <summary>The total spent on houses.</summary>
-    public Label? costText;
+    public Label costText = null!;
 
     /// <summary>The bank of house income waiting to be collected.</summary>
-    public Label? incomeText;
+    public Label incomeText = null!;
 
     /// <summary>Raises <see cref="GameData.OnShopClosed"/>, then closes as every panel does.</summary>
     public override void Close()
@@ -25,15 +25,9 @@ public sealed class HouseShopUI : PopupPanel
 
     public void RefreshTexts()
     {
-        if (costText != null)
-        {
-            costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost);
-        }
+        costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost);
 
-        if (incomeText != null)
-        {
-            incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll);
-        }
+        incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll);
     }
 
     /// <summary>Empties the bank into the money balance and shows what it held.</summary>
@@ -55,11 +49,11 @@ public sealed class HouseShopUI : PopupPanel
 
     protected override void Awake()
     {
-        itemParent = GameObject.FindDeep(nameof(itemParent));
-        costText = GameObject.FindDeep(nameof(costText))?.GetComponent<Label>();
-        incomeText = GameObject.FindDeep(nameof(incomeText))?.GetComponent<Label>();
-        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
-        GameObject.FindDeep("collectButton")?.GetComponent<Button>()?.OnClick.AddListener(GetAllIncome);
+        itemParent = Part(nameof(itemParent));
+        costText = Part<Label>(nameof(costText));
+        incomeText = Part<Label>(nameof(incomeText));
+        Bind("closeButton", Close);
+        Bind("collectButton", GetAllIncome);
         GameData.OnMoneyChanged += RefreshTexts;
         GameData.OnSecondTick += RefreshTexts;
     }

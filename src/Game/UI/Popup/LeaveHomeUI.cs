@@ -79,13 +79,13 @@ public sealed class LeaveHomeUI : PopupPanel
 
     protected override void Awake()
     {
-        tipText = Find(nameof(tipText)).GetComponent<Label>()!;
-        returnText = Find(nameof(returnText)).GetComponent<Label>()!;
-        girl = Find(nameof(girl));
-        girlBlack = Find(nameof(girlBlack));
-        mother = Find(nameof(mother));
-        motherBlack = Find(nameof(motherBlack));
-        tipFinger = Find(nameof(tipFinger));
+        tipText = Part<Label>(nameof(tipText));
+        returnText = Part<Label>(nameof(returnText));
+        girl = Part(nameof(girl));
+        girlBlack = Part(nameof(girlBlack));
+        mother = Part(nameof(mother));
+        motherBlack = Part(nameof(motherBlack));
+        tipFinger = Part(nameof(tipFinger));
         content = LeaveHomeContent.Load();
 
         GameData.OnItemReturned += CountReturnedItem;
@@ -94,9 +94,6 @@ public sealed class LeaveHomeUI : PopupPanel
     }
 
     protected override void OnDestroy() => GameData.OnItemReturned -= CountReturnedItem;
-
-    private SceneObject Find(string name) =>
-        GameObject.FindDeep(name) ?? throw new InvalidOperationException($"LeaveHomeUI: the template has no '{name}'.");
 
     private void CheckBothPlaced()
     {

@@ -12,18 +12,18 @@ public sealed class MinigameListUI : PopupPanel
     /// <summary>Level index, 0 to 4; each refresh works it out again from the saved counter.</summary>
     public int level;
 
-    public Label? levelText;
-    public Label? upgradeText;
-    public Label? moneyLabel;
+    public Label levelText = null!;
+    public Label upgradeText = null!;
+    public Label moneyLabel = null!;
 
     protected override void Awake()
     {
-        levelText = PanelParts.Text(GameObject, nameof(levelText));
-        upgradeText = PanelParts.Text(GameObject, nameof(upgradeText));
-        moneyLabel = PanelParts.Part(GameObject, "moneyButton")?.FindDeep("label")?.GetComponent<Label>();
-        PanelParts.Bind(GameObject, "moneyButton", Money);
-        PanelParts.Bind(GameObject, "upgradeButton", Upgrade);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        levelText = Part<Label>(nameof(levelText));
+        upgradeText = Part<Label>(nameof(upgradeText));
+        moneyLabel = PanelParts.Part<Label>(Part("moneyButton"), "label");
+        Bind("moneyButton", Money);
+        Bind("upgradeButton", Upgrade);
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();
@@ -31,7 +31,7 @@ public sealed class MinigameListUI : PopupPanel
     public void Refresh()
     {
         level = MoneyTreeUI.ShowLevel(levelVideos, levelText, upgradeText);
-        PanelParts.SetText(moneyLabel, Texts.Format(Texts.BonusCollectFormat, GameData.FormatNumber(Payout())));
+        moneyLabel.Text = Texts.Format(Texts.BonusCollectFormat, GameData.FormatNumber(Payout()));
     }
 
     /// <summary>What the collect video pays at this level.</summary>

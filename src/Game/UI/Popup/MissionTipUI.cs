@@ -9,8 +9,8 @@ public sealed class MissionTipUI : Component
     public const float PopSeconds = 0.2f;
     public const float ShownSeconds = 3f;
 
-    public Label? title;
-    public Label? tip;
+    public Label title = null!;
+    public Label tip = null!;
 
     /// <summary>Shrinks the banner and destroys it when it is gone.</summary>
     public void Close()
@@ -28,12 +28,12 @@ public sealed class MissionTipUI : Component
 
     public void OnShrunk() => GameObject.Destroy();
 
-    private RectTransform? Banner => title?.GameObject.Parent?.Rect;
+    private RectTransform? Banner => title.GameObject.Parent?.Rect;
 
     protected override void Awake()
     {
-        title ??= GameObject.FindDeep(nameof(title))?.GetComponent<Label>();
-        tip ??= GameObject.FindDeep(nameof(tip))?.GetComponent<Label>();
+        title = PanelParts.Part<Label>(GameObject, nameof(title));
+        tip = PanelParts.Part<Label>(GameObject, nameof(tip));
     }
 
     protected override void OnEnable()
@@ -45,8 +45,8 @@ public sealed class MissionTipUI : Component
         var index = GameData.playerInfo.currentPlot;
         if (index >= 0 && index < chapters.Count)
         {
-            SetText(title, chapters[index].name);
-            SetText(tip, chapters[index].tip);
+            title.Text = chapters[index].name;
+            tip.Text = chapters[index].tip;
         }
         else
         {
@@ -54,13 +54,5 @@ public sealed class MissionTipUI : Component
         }
 
         Invoke(nameof(Close), ShownSeconds);
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
     }
 }

@@ -15,18 +15,18 @@ public sealed class MoneyTreeUI : PopupPanel
     /// <summary>Level index, 0 to 4; each refresh works it out again from the saved counter.</summary>
     public int level;
 
-    public Label? levelText;
-    public Label? upgradeText;
-    public Label? moneyText;
+    public Label levelText = null!;
+    public Label upgradeText = null!;
+    public Label moneyText = null!;
 
     protected override void Awake()
     {
-        levelText = PanelParts.Text(GameObject, nameof(levelText));
-        upgradeText = PanelParts.Text(GameObject, nameof(upgradeText));
-        moneyText = PanelParts.Text(GameObject, nameof(moneyText));
-        PanelParts.Bind(GameObject, "moneyButton", Money);
-        PanelParts.Bind(GameObject, "upgradeButton", Upgrade);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        levelText = Part<Label>(nameof(levelText));
+        upgradeText = Part<Label>(nameof(upgradeText));
+        moneyText = Part<Label>(nameof(moneyText));
+        Bind("moneyButton", Money);
+        Bind("upgradeButton", Upgrade);
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();
@@ -34,7 +34,7 @@ public sealed class MoneyTreeUI : PopupPanel
     public void Refresh()
     {
         level = ShowLevel(levelVideos, levelText, upgradeText);
-        PanelParts.SetText(moneyText, Texts.Format(Texts.MoneyTreePayoutFormat, GameData.FormatNumber(Payout())));
+        moneyText.Text = Texts.Format(Texts.MoneyTreePayoutFormat, GameData.FormatNumber(Payout()));
     }
 
     public void Money() => RewardedAdService.Instance?.ShowRewardedVideo(OnMoneyVideoReward);
@@ -61,7 +61,7 @@ public sealed class MoneyTreeUI : PopupPanel
     /// The level index for the saved counter (the last level whose running sum of videos it has reached), shown
     /// 1 to 5, with the progress inside it; at the top level the level-up button (the label's parent) goes.
     /// </summary>
-    internal static int ShowLevel(int[] levelVideos, Label? levelText, Label? upgradeText)
+    internal static int ShowLevel(int[] levelVideos, Label levelText, Label upgradeText)
     {
         var count = GameData.makeMoneyInfo.moneyTreeVideoCount;
         var sum = 0;
@@ -77,14 +77,14 @@ public sealed class MoneyTreeUI : PopupPanel
             }
         }
 
-        PanelParts.SetText(levelText, Texts.LevelPrefix + (found + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        levelText.Text = Texts.LevelPrefix + (found + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (found + 1 >= levelVideos.Length)
         {
-            PanelParts.Show(upgradeText?.GameObject.Parent, false);
+            upgradeText.GameObject.Parent!.SetActive(false);
         }
         else
         {
-            PanelParts.SetText(upgradeText, Texts.Format(Texts.MoneyTreeProgressFormat, remainder, levelVideos[found + 1]));
+            upgradeText.Text = Texts.Format(Texts.MoneyTreeProgressFormat, remainder, levelVideos[found + 1]);
         }
 
         return found;

@@ -10,7 +10,7 @@ public sealed class OfflineEarnUI : PopupPanel
     public const int TripleBelow = 5000;
     public const int DrawRange = 10000;
 
-    public Label? text;
+    public Label text = null!;
     public int amount;
     public Action? onDone;
 
@@ -28,10 +28,7 @@ public sealed class OfflineEarnUI : PopupPanel
         FindParts();
         this.amount = amount;
         this.onDone = onDone;
-        if (text != null)
-        {
-            text.Text = Texts.OfflineEarningsPrefix + GameData.FormatNumber(amount);
-        }
+        text.Text = Texts.OfflineEarningsPrefix + GameData.FormatNumber(amount);
     }
 
     public void OnNormalClick() =>
@@ -82,8 +79,5 @@ public sealed class OfflineEarnUI : PopupPanel
         Bind("videoButton", OnVideoClick);
     }
 
-    private void Bind(string name, Action onClick) =>
-        GameObject.FindDeep(name)?.GetComponent<Button>()?.OnClick.AddListener(onClick);
-
-    private void FindParts() => text ??= GameObject.FindDeep(nameof(text))?.GetComponent<Label>();
+    private void FindParts() => text = Part<Label>(nameof(text));
 }

@@ -6,13 +6,13 @@ public sealed class OnlineRewardItem : Component
     /// <summary>Money-tap levels the level gift adds.</summary>
     public const int MoneyLevelGift = 20;
 
-    public Image? icon;
-    public Label? onlineTimeTxt;
-    public Label? descTxt;
-    public SceneObject? getBtn;
-    public SceneObject? lockBtn;
-    public SceneObject? videoBtn;
-    public SceneObject? getedBtn;
+    public Image icon = null!;
+    public Label onlineTimeTxt = null!;
+    public Label descTxt = null!;
+    public SceneObject getBtn = null!;
+    public SceneObject lockBtn = null!;
+    public SceneObject videoBtn = null!;
+    public SceneObject getedBtn = null!;
 
     /// <summary>The row's record; set by <see cref="Setup"/>.</summary>
     public OnlineRewardData data = new();
@@ -33,9 +33,9 @@ public sealed class OnlineRewardItem : Component
         }
 
         found = true;
-        icon = PanelParts.Part(GameObject, nameof(icon))?.GetComponent<Image>();
-        onlineTimeTxt = PanelParts.Text(GameObject, nameof(onlineTimeTxt));
-        descTxt = PanelParts.Text(GameObject, nameof(descTxt));
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        onlineTimeTxt = PanelParts.Part<Label>(GameObject, nameof(onlineTimeTxt));
+        descTxt = PanelParts.Part<Label>(GameObject, nameof(descTxt));
         getBtn = PanelParts.Bind(GameObject, nameof(getBtn), GetReward);
         lockBtn = PanelParts.Part(GameObject, nameof(lockBtn));
         videoBtn = PanelParts.Bind(GameObject, nameof(videoBtn), GetVideoReward);
@@ -53,12 +53,12 @@ public sealed class OnlineRewardItem : Component
             RewardType.MakeMoneyCount => Texts.RewardMoneySprite,
             _ => null,
         };
-        if (icon != null && sprite != null)
+        if (sprite != null)
         {
             icon.SpritePath = sprite;
         }
 
-        PanelParts.SetText(onlineTimeTxt, Texts.Format(Texts.OnlineMinutesFormat, record.OnlineTime / 60));
+        onlineTimeTxt.Text = Texts.Format(Texts.OnlineMinutesFormat, record.OnlineTime / 60);
         Refresh();
     }
 
@@ -67,16 +67,16 @@ public sealed class OnlineRewardItem : Component
         claimKey = data.id + GameData.TodayDateText();
 
         // A money gift names the amount it pays now, the same figure its reward panel shows.
-        PanelParts.SetText(descTxt, data.RewardData.RewardType == RewardType.MakeMoneyCount
+        descTxt.Text = data.RewardData.RewardType == RewardType.MakeMoneyCount
             ? Texts.Format(Texts.GiftMoneyDescFormat, data.desc, GameData.FormatNumber(MoneyOf(data.RewardData)))
-            : data.desc);
+            : data.desc;
         var reached = GameData.todayOnlineTime > (float)data.OnlineTime;
         var claimed = GameData.GetFlag(claimKey);
         var claimable = reached && !claimed;
-        PanelParts.Show(videoBtn, claimable && data.isVideo);
-        PanelParts.Show(getBtn, claimable && !data.isVideo);
-        PanelParts.Show(lockBtn, !reached && !claimed);
-        PanelParts.Show(getedBtn, claimed);
+        videoBtn.SetActive(claimable && data.isVideo);
+        getBtn.SetActive(claimable && !data.isVideo);
+        lockBtn.SetActive(!reached && !claimed);
+        getedBtn.SetActive(claimed);
     }
 
     public void GetReward() => Claim();

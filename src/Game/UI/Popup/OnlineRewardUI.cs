@@ -3,12 +3,12 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>Today's playtime gifts: one row per reward, claimable once a day after its time.</summary>
 public sealed class OnlineRewardUI : PopupPanel
 {
-    public SceneObject? itemParent;
+    public SceneObject itemParent = null!;
 
     protected override void Awake()
     {
-        itemParent = PanelParts.Part(GameObject, nameof(itemParent));
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        itemParent = Part(nameof(itemParent));
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() =>

@@ -1,45 +1,28 @@
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>
-/// How panels and rows find the parts their template named. A part that is missing is logged once per lookup
-/// and read as null, so a broken template shows less but never stops the game.
+/// How panels and rows find the parts their template named: once, where the tree is made, into plain fields.
+/// A part that is missing, or lacks the component asked for, throws a <see cref="MissingPartException"/>.
 /// </summary>
 public static class PanelParts
 {
-    public static SceneObject? Part(SceneObject root, string name)
-    {
-        var found = root.Name == name ? root : root.FindDeep(name);
-        if (found == null)
-        {
-            Log.Warning($"{root.Name}: the template has no '{name}'");
-        }
+    /// <summary>The object named <paramref name="name"/> in <paramref name="root"/>'s tree (the root itself included).</summary>
+    public static SceneObject Part(SceneObject root, string name) =>
+        (root.Name == name ? root : root.FindDeep(name)) ?? throw new MissingPartException(root.Name, name, "part");
 
-        return found;
-    }
+    /// <summary>The <typeparamref name="T"/> of the named part.</summary>
+    public static T Part<T>(SceneObject root, string name)
+        where T : Component =>
+        Part(root, name).GetComponent<T>() ?? throw new MissingPartException(root.Name, name, typeof(T).Name);
 
-    public static Label? Text(SceneObject root, string name) => Part(root, name)?.GetComponent<Label>();
+    /// <summary>The children of the named part, in sibling order.</summary>
+    public static IReadOnlyList<SceneObject> Children(SceneObject root, string name) => Part(root, name).Children;
 
     /// <summary>The named button's clicks call <paramref name="onClick"/>; returns the button's object.</summary>
-    public static SceneObject? Bind(SceneObject root, string name, Action onClick)
+    public static SceneObject Bind(SceneObject root, string name, Action onClick)
     {
-        var part = Part(root, name);
-        var button = part?.GetComponent<Button>();
-        if (part != null && button == null)
-        {
-            Log.Warning($"{root.Name}: '{name}' is not a button");
-        }
-
-        button?.OnClick.AddListener(onClick);
-        return part;
+        var button = Part<Button>(root, name);
+        button.OnClick.AddListener(onClick);
+        return button.GameObject;
     }
-
-    public static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
-
-    public static void Show(SceneObject? part, bool shown) => part?.SetActive(shown);
 }

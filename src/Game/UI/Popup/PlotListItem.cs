@@ -6,7 +6,7 @@ namespace PancakeDays.Game.UI.Popup;
 public sealed class PlotListItem : Component
 {
     public Label nameTxt = null!;
-    public Image? icon;
+    public Image icon = null!;
     public SceneObject arrive = null!;
     public Label indexText = null!;
 
@@ -36,9 +36,9 @@ public sealed class PlotListItem : Component
     private void FindParts()
     {
         found = true;
-        nameTxt = GameObject.FindDeep(nameof(nameTxt))!.GetComponent<Label>()!;
-        icon = GameObject.FindDeep(nameof(icon))?.GetComponent<Image>();
-        arrive = GameObject.FindDeep(nameof(arrive))!;
-        indexText = GameObject.FindDeep(nameof(indexText))!.GetComponent<Label>()!;
+        nameTxt = PanelParts.Part<Label>(GameObject, nameof(nameTxt));
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        arrive = PanelParts.Part(GameObject, nameof(arrive));
+        indexText = PanelParts.Part<Label>(GameObject, nameof(indexText));
     }
 }

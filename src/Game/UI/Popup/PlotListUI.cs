@@ -14,7 +14,7 @@ public sealed class PlotListUI : PopupPanel
 
     public SceneObject plotParent = null!;
     public SceneObject goPlotBtn = null!;
-    public ScrollRect? scrollRect;
+    public ScrollRect scrollRect = null!;
 
     public void Refresh()
     {
@@ -41,7 +41,7 @@ public sealed class PlotListUI : PopupPanel
             row++;
         }
 
-        if (scrollRect?.Content != null)
+        if (scrollRect.Content != null)
         {
             scrollRect.Content.AnchoredPosition = ContentStart;
         }
@@ -106,11 +106,11 @@ public sealed class PlotListUI : PopupPanel
 
     protected override void Awake()
     {
-        plotParent = GameObject.FindDeep(nameof(plotParent))!;
-        goPlotBtn = GameObject.FindDeep(nameof(goPlotBtn))!;
-        scrollRect = GameObject.FindDeep(nameof(scrollRect))?.GetComponent<ScrollRect>();
+        plotParent = Part(nameof(plotParent));
+        goPlotBtn = Part(nameof(goPlotBtn));
+        scrollRect = Part<ScrollRect>(nameof(scrollRect));
         goPlotBtn.GetComponent<Button>()?.OnClick.AddListener(GoPlot);
-        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        Bind("closeButton", Close);
     }
 
     protected override void OnEnable() => Refresh();

@@ -10,8 +10,8 @@ public sealed class PlotRewardUI : PopupPanel
     public const int FiveBelow = 5000;
     public const int DrawRange = 10000;
 
-    public RectTransform? lightObj;
-    public Label? rewardText;
+    public RectTransform lightObj = null!;
+    public Label rewardText = null!;
     public PlotData? plot;
     public Action? onDone;
 
@@ -36,11 +36,8 @@ public sealed class PlotRewardUI : PopupPanel
             Engine.Diagnostics.Log.Error($"PlotRewardUI: chapter {index} has no record; the reward is 0");
         }
 
-        lightObj?.GameObject.GetComponent<TurningLight>()?.Turn();
-        if (rewardText != null)
-        {
-            rewardText.Text = Texts.Format(Texts.ChapterRewardFormat, GameData.FormatNumber(Reward));
-        }
+        lightObj.GameObject.GetComponent<TurningLight>()?.Turn();
+        rewardText.Text = Texts.Format(Texts.ChapterRewardFormat, GameData.FormatNumber(Reward));
     }
 
     public void GetNormalReward() =>
@@ -89,12 +86,9 @@ public sealed class PlotRewardUI : PopupPanel
         Close();
     }
 
-    private void Bind(string name, Action onClick) =>
-        GameObject.FindDeep(name)?.GetComponent<Button>()?.OnClick.AddListener(onClick);
-
     private void FindParts()
     {
-        lightObj ??= GameObject.FindDeep(nameof(lightObj))?.Rect;
-        rewardText ??= GameObject.FindDeep(nameof(rewardText))?.GetComponent<Label>();
+        lightObj = Part(nameof(lightObj)).Rect;
+        rewardText = Part<Label>(nameof(rewardText));
     }
 }

@@ -6,8 +6,8 @@ namespace PancakeDays.Game.UI.Popup;
 public sealed class RecruitShopUI : PopupPanel
 {
     public SceneObject itemParent = null!;
-    public Label? secondIncomeText;
-    public Label? clickIncomeText;
+    public Label secondIncomeText = null!;
+    public Label clickIncomeText = null!;
 
     /// <summary>The tap bonus as the header shows it: the fraction in percent, as a plain number.</summary>
     public static string BonusText(float secClickIncome) =>
@@ -15,15 +15,9 @@ public sealed class RecruitShopUI : PopupPanel
 
     public void RefreshIncome()
     {
-        if (secondIncomeText != null)
-        {
-            secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
-        }
+        secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
 
-        if (clickIncomeText != null)
-        {
-            clickIncomeText.Text = BonusText(GameData.makeMoneyInfo.secClickIncome);
-        }
+        clickIncomeText.Text = BonusText(GameData.makeMoneyInfo.secClickIncome);
     }
 
     /// <summary>Tells the money screen's story that a shop closed, then closes.</summary>
@@ -35,10 +29,10 @@ public sealed class RecruitShopUI : PopupPanel
 
     protected override void Awake()
     {
-        itemParent = GameObject.FindDeep(nameof(itemParent)) ?? GameObject;
-        secondIncomeText = GameObject.FindDeep(nameof(secondIncomeText))?.GetComponent<Label>();
-        clickIncomeText = GameObject.FindDeep(nameof(clickIncomeText))?.GetComponent<Label>();
-        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        itemParent = Part(nameof(itemParent));
+        secondIncomeText = Part<Label>(nameof(secondIncomeText));
+        clickIncomeText = Part<Label>(nameof(clickIncomeText));
+        Bind("closeButton", Close);
         GameData.OnMoneyChanged += RefreshIncome;
     }
 

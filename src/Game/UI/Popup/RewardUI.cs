@@ -9,12 +9,12 @@ public sealed class RewardUI : PopupPanel
     private static readonly Color HintDim = new(0.5f, 0.5f, 0.5f, 1f);
 
     // Template fields.
-    public RectTransform? lightObj;
-    public Image? rewardIcon;
-    public Label? rewardText;
-    public Label? tipText;
-    public Label? secAddText;
-    public Label? secDialogText;
+    public RectTransform lightObj = null!;
+    public Image rewardIcon = null!;
+    public Label rewardText = null!;
+    public Label tipText = null!;
+    public Label secAddText = null!;
+    public Label secDialogText = null!;
     public List<string> secDialog = [];
 
     public Action? onClose;
@@ -22,20 +22,22 @@ public sealed class RewardUI : PopupPanel
     public float closeDelay = 0.5f;
     public float elapsed;
 
+    private bool found;
+
     /// <summary>Fills the panel for <paramref name="reward"/>; <paramref name="continuation"/> runs when it closes.</summary>
     public void Setup(RewardData reward, Action? continuation)
     {
         FindParts();
         onClose = continuation;
 
-        lightObj?.GameObject.SetActive(true);
-        rewardText?.GameObject.SetActive(true);
-        lightObj?.GameObject.GetComponent<TurningLight>()?.Turn();
-        tipText?.ColorTo(HintDim, 1f).SetLoops(-1, LoopType.Yoyo);
+        lightObj.GameObject.SetActive(true);
+        rewardText.GameObject.SetActive(true);
+        lightObj.GameObject.GetComponent<TurningLight>()?.Turn();
+        tipText.ColorTo(HintDim, 1f).SetLoops(-1, LoopType.Yoyo);
 
-        SetText(rewardText, reward.name);
-        SetText(secAddText, Texts.ResetText);
-        SpeechBubble?.SetActive(false);
+        rewardText.Text = reward.name;
+        secAddText.Text = Texts.ResetText;
+        SpeechBubble.SetActive(false);
 
         switch (reward.RewardType)
         {
@@ -57,13 +59,13 @@ public sealed class RewardUI : PopupPanel
                 break;
             case RewardType.SEC:
                 ShowSecretary(reward.id);
-                SetText(rewardText, Texts.ResetText);
-                SetText(secAddText, Texts.ResetText);
+                rewardText.Text = Texts.ResetText;
+                secAddText.Text = Texts.ResetText;
                 break;
             case RewardType.SECUpgrade:
                 ShowSecretary(reward.id);
-                SetText(rewardText, Texts.ResetText);
-                SetText(secAddText, reward.name);
+                rewardText.Text = Texts.ResetText;
+                secAddText.Text = reward.name;
                 break;
 
                 // House, MakeMoneyLevel, Printer and PrinterPic keep the template's picture.
@@ -72,7 +74,7 @@ public sealed class RewardUI : PopupPanel
         SoundService.Instance?.PlaySfx(SfxType.reward);
     }
 
-    private SceneObject? SpeechBubble => secDialogText?.GameObject.Parent;
+    private SceneObject SpeechBubble => secDialogText.GameObject.Parent!;
 
     protected override void Awake() => FindParts();
 
@@ -89,47 +91,38 @@ public sealed class RewardUI : PopupPanel
 
     private void ShowPicture(string sprite, (float W, float H) size)
     {
-        if (rewardIcon == null)
-        {
-            return;
-        }
-
         rewardIcon.SpritePath = sprite;
         rewardIcon.Rect.Size = new Vector2(size.W, size.H);
     }
 
     private void ShowSecretary(string id)
     {
-        if (rewardIcon != null)
-        {
-            rewardIcon.SpritePath = Texts.SecPicturePrefix + id + Texts.SecPictureSuffix;
-            rewardIcon.SetNativeSize();
-        }
+        rewardIcon.SpritePath = Texts.SecPicturePrefix + id + Texts.SecPictureSuffix;
+        rewardIcon.SetNativeSize();
 
-        SpeechBubble?.SetActive(true);
+        SpeechBubble.SetActive(true);
         var line = secDialog.Count > 0 ? secDialog[GameData.Random.Range(0, secDialog.Count)] : "";
-        SetText(secDialogText, Texts.SecSpeechPrefix + line);
+        secDialogText.Text = Texts.SecSpeechPrefix + line;
     }
 
+    // Setup comes before the panel wakes; the parts are found by whichever runs first.
     private void FindParts()
     {
-        lightObj ??= GameObject.FindDeep(nameof(lightObj))?.Rect;
-        rewardIcon ??= GameObject.FindDeep(nameof(rewardIcon))?.GetComponent<Image>();
-        rewardText ??= GameObject.FindDeep(nameof(rewardText))?.GetComponent<Label>();
-        tipText ??= GameObject.FindDeep(nameof(tipText))?.GetComponent<Label>();
-        secAddText ??= GameObject.FindDeep(nameof(secAddText))?.GetComponent<Label>();
-        secDialogText ??= GameObject.FindDeep(nameof(secDialogText))?.GetComponent<Label>();
+        if (found)
+        {
+            return;
+        }
+
+        found = true;
+        lightObj = Part(nameof(lightObj)).Rect;
+        rewardIcon = Part<Image>(nameof(rewardIcon));
+        rewardText = Part<Label>(nameof(rewardText));
+        tipText = Part<Label>(nameof(tipText));
+        secAddText = Part<Label>(nameof(secAddText));
+        secDialogText = Part<Label>(nameof(secDialogText));
         if (secDialog.Count == 0)
         {
             secDialog = [.. Texts.SecLines];
-        }
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
         }
     }
 }

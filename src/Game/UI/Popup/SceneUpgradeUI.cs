@@ -7,14 +7,14 @@ namespace PancakeDays.Game.UI.Popup;
 public sealed class SceneUpgradeUI : PopupPanel
 {
     // Template fields.
-    public Image? icon;
-    public Label? nameText;
-    public Label? incomeText;
-    public Label? costText;
-    public Label? costText1;
-    public SceneObject? getBtn;
-    public SceneObject? getBtnNoMoney;
-    public SceneObject? maxBtn;
+    public Image icon = null!;
+    public Label nameText = null!;
+    public Label incomeText = null!;
+    public Label costText = null!;
+    public Label costText1 = null!;
+    public SceneObject getBtn = null!;
+    public SceneObject getBtnNoMoney = null!;
+    public SceneObject maxBtn = null!;
 
     /// <summary>The record shown.</summary>
     public SceneData? scene;
@@ -41,10 +41,10 @@ public sealed class SceneUpgradeUI : PopupPanel
             Show(getBtn, money >= scene.price);
             Show(getBtnNoMoney, money < scene.price);
             Show(maxBtn, false);
-            SetText(costText, GameData.FormatNumber(scene.price));
-            SetText(costText1, GameData.FormatNumber(scene.price));
+            costText.Text = GameData.FormatNumber(scene.price);
+            costText1.Text = GameData.FormatNumber(scene.price);
             var previous = i > 0 ? scenes[i - 1].addIncome * 100f : 0f;
-            SetText(incomeText, Texts.Format(Texts.SceneIncomeChangeFormat, previous, scene.addIncome * 100f));
+            incomeText.Text = Texts.Format(Texts.SceneIncomeChangeFormat, previous, scene.addIncome * 100f);
         }
         else
         {
@@ -52,15 +52,12 @@ public sealed class SceneUpgradeUI : PopupPanel
             Show(getBtn, false);
             Show(getBtnNoMoney, false);
             Show(maxBtn, true);
-            SetText(incomeText, Texts.Format(Texts.SceneIncomeFormat, scene.addIncome * 100f));
+            incomeText.Text = Texts.Format(Texts.SceneIncomeFormat, scene.addIncome * 100f);
         }
 
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.SceneSpriteFolder + scene.id;
-        }
+        icon.SpritePath = Texts.SceneSpriteFolder + scene.id;
 
-        SetText(nameText, scene.name);
+        nameText.Text = scene.name;
     }
 
     /// <summary>Buys the upgrade shown, or says the money is short.</summary>
@@ -98,9 +95,9 @@ public sealed class SceneUpgradeUI : PopupPanel
     protected override void Awake()
     {
         FindParts();
-        getBtn?.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
-        getBtnNoMoney?.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
-        GameObject.FindDeep("closeButton")?.GetComponent<Button>()?.OnClick.AddListener(Close);
+        getBtn.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
+        getBtnNoMoney.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
+        Bind("closeButton", Close);
     }
 
     private static SceneData? NextRecord()
@@ -112,23 +109,15 @@ public sealed class SceneUpgradeUI : PopupPanel
 
     private void FindParts()
     {
-        icon ??= GameObject.FindDeep(nameof(icon))?.GetComponent<Image>();
-        nameText ??= GameObject.FindDeep(nameof(nameText))?.GetComponent<Label>();
-        incomeText ??= GameObject.FindDeep(nameof(incomeText))?.GetComponent<Label>();
-        costText ??= GameObject.FindDeep(nameof(costText))?.GetComponent<Label>();
-        costText1 ??= GameObject.FindDeep(nameof(costText1))?.GetComponent<Label>();
-        getBtn ??= GameObject.FindDeep(nameof(getBtn));
-        getBtnNoMoney ??= GameObject.FindDeep(nameof(getBtnNoMoney));
-        maxBtn ??= GameObject.FindDeep(nameof(maxBtn));
+        icon = Part<Image>(nameof(icon));
+        nameText = Part<Label>(nameof(nameText));
+        incomeText = Part<Label>(nameof(incomeText));
+        costText = Part<Label>(nameof(costText));
+        costText1 = Part<Label>(nameof(costText1));
+        getBtn = Part(nameof(getBtn));
+        getBtnNoMoney = Part(nameof(getBtnNoMoney));
+        maxBtn = Part(nameof(maxBtn));
     }
 
     private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 }

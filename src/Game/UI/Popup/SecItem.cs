@@ -212,22 +212,19 @@ public sealed class SecItem : Component
         }
 
         partsFound = true;
-        SceneObject Part(string name) =>
-            GameObject.FindDeep(name) ?? throw new InvalidOperationException($"SecItem: the row template has no '{name}'");
-
-        secNameTxt = Part(nameof(secNameTxt)).GetComponent<Label>();
-        icon = Part(nameof(icon)).GetComponent<Image>();
-        levelText = Part(nameof(levelText)).GetComponent<Label>();
-        getBtn = Part(nameof(getBtn));
-        upgradeBtn = Part(nameof(upgradeBtn));
-        videoBtn = Part(nameof(videoBtn));
-        starBtn = Part(nameof(starBtn));
-        fullStarBtn = Part(nameof(fullStarBtn));
-        incomeText = Part(nameof(incomeText)).GetComponent<Label>();
-        priceText = Part(nameof(priceText)).GetComponent<Label>();
-        stars = [.. Part(nameof(stars)).Children];
-        lockImage = Part(nameof(lockImage));
-        lockText = Part(nameof(lockText)).GetComponent<Label>();
+        secNameTxt = PanelParts.Part<Label>(GameObject, nameof(secNameTxt));
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        levelText = PanelParts.Part<Label>(GameObject, nameof(levelText));
+        getBtn = PanelParts.Part(GameObject, nameof(getBtn));
+        upgradeBtn = PanelParts.Part(GameObject, nameof(upgradeBtn));
+        videoBtn = PanelParts.Part(GameObject, nameof(videoBtn));
+        starBtn = PanelParts.Part(GameObject, nameof(starBtn));
+        fullStarBtn = PanelParts.Part(GameObject, nameof(fullStarBtn));
+        incomeText = PanelParts.Part<Label>(GameObject, nameof(incomeText));
+        priceText = PanelParts.Part<Label>(GameObject, nameof(priceText));
+        stars = [.. PanelParts.Part(GameObject, nameof(stars)).Children];
+        lockImage = PanelParts.Part(GameObject, nameof(lockImage));
+        lockText = PanelParts.Part<Label>(GameObject, nameof(lockText));
 
         OnClick(getBtn, OnGetClick);
         OnClick(upgradeBtn, OnUpgradeClick);

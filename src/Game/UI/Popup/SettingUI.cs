@@ -25,10 +25,10 @@ public sealed class SettingUI : PopupPanel
     /// <summary>Taps that show the log button.</summary>
     public const int LogTaps = 4;
 
-    public RectTransform? musicButton;
-    public Label? musicText;
-    public RectTransform? AudioButton;
-    public Label? audioText;
+    public RectTransform musicButton = null!;
+    public Label musicText = null!;
+    public RectTransform AudioButton = null!;
+    public Label audioText = null!;
 
     /// <summary>Taps of the gesture since the panel started.</summary>
     public int tapCount;
@@ -40,14 +40,14 @@ public sealed class SettingUI : PopupPanel
 
     protected override void Awake()
     {
-        musicButton = PanelParts.Part(GameObject, nameof(musicButton))?.Rect;
-        musicText = PanelParts.Text(GameObject, nameof(musicText));
-        AudioButton = PanelParts.Part(GameObject, nameof(AudioButton))?.Rect;
-        audioText = PanelParts.Text(GameObject, nameof(audioText));
-        PanelParts.Bind(GameObject, "musicSwitch", SetMusicOn);
-        PanelParts.Bind(GameObject, "audioSwitch", SetAudioOn);
-        PanelParts.Bind(GameObject, "logButton", ShowLog);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        musicButton = Part(nameof(musicButton)).Rect;
+        musicText = Part<Label>(nameof(musicText));
+        AudioButton = Part(nameof(AudioButton)).Rect;
+        audioText = Part<Label>(nameof(audioText));
+        Bind("musicSwitch", SetMusicOn);
+        Bind("audioSwitch", SetAudioOn);
+        Bind("logButton", ShowLog);
+        Bind("closeButton", Close);
     }
 
     protected override void Start() => ShowSwitches();
@@ -107,49 +107,36 @@ public sealed class SettingUI : PopupPanel
         }
     }
 
-    private static void Place(RectTransform? knob, Label? label, bool on)
+    private static void Place(RectTransform knob, Label label, bool on)
     {
-        if (knob != null)
-        {
-            knob.LocalPosition = new Vector3(on ? KnobOnX : KnobOffX, 0f, 0f);
-        }
+        knob.LocalPosition = new Vector3(on ? KnobOnX : KnobOffX, 0f, 0f);
 
         ShowState(knob, label, on);
     }
 
-    private static void ShowState(RectTransform? knob, Label? label, bool on)
+    private static void ShowState(RectTransform knob, Label label, bool on)
     {
-        PanelParts.SetText(label, on ? Texts.OnText : Texts.OffText);
-        if (label != null)
-        {
-            label.Rect.LocalPosition = new Vector3(on ? LabelOnX : LabelOffX, 0f, 0f);
-            label.Color = on ? Color.White : TrackTextOff;
-        }
+        label.Text = on ? Texts.OnText : Texts.OffText;
+        label.Rect.LocalPosition = new Vector3(on ? LabelOnX : LabelOffX, 0f, 0f);
+        label.Color = on ? Color.White : TrackTextOff;
 
-        var track = knob?.Owner?.Parent;
-        var face = track == null ? null : PanelParts.Part(track, TrackFaceName)?.GetComponent<RoundedBox>();
-        if (face != null)
-        {
-            face.Color = on ? TrackOnColor : TrackOffColor;
-            face.OutlineColor = on ? TrackOnRim : TrackOffRim;
-        }
+        var face = PanelParts.Part<RoundedBox>(knob.Owner.Parent!, TrackFaceName);
+        face.Color = on ? TrackOnColor : TrackOffColor;
+        face.OutlineColor = on ? TrackOnRim : TrackOffRim;
     }
 
     // Slides a knob to its side unless it is there or already heading there. A press that undoes one whose slide
     // is still running turns the knob back, so the knob always ends on the side its label names.
-    private static void Slide(RectTransform? knob, Label? label, bool on, ref Tween? slide, ref float slideTarget)
+    private static void Slide(RectTransform knob, Label label, bool on, ref Tween? slide, ref float slideTarget)
     {
-        if (knob != null)
+        var target = on ? KnobOnX : KnobOffX;
+        var moving = slide is { IsActive: true };
+        var done = moving ? slideTarget == target : knob.LocalPosition.X == target;
+        if (!done)
         {
-            var target = on ? KnobOnX : KnobOffX;
-            var moving = slide is { IsActive: true };
-            var done = moving ? slideTarget == target : knob.LocalPosition.X == target;
-            if (!done)
-            {
-                knob.KillTweens();
-                slideTarget = target;
-                slide = knob.MoveX(target, KnobSlideSeconds).SetEase(Ease.Linear);
-            }
+            knob.KillTweens();
+            slideTarget = target;
+            slide = knob.MoveX(target, KnobSlideSeconds).SetEase(Ease.Linear);
         }
 
         ShowState(knob, label, on);

@@ -116,13 +116,13 @@ public sealed class TreatWoundUI : PopupPanel
 
     protected override void Awake()
     {
-        timerText = Find(nameof(timerText)).GetComponent<Label>()!;
-        toolsContent = Find(nameof(toolsContent));
+        timerText = Part<Label>(nameof(timerText));
+        toolsContent = Part(nameof(toolsContent));
         FindScenePictures();
         content = LoadContent();
 
-        Find("addTimeButton").GetComponent<Button>()?.OnClick.AddListener(OnAddTimerClick);
-        Find("tipButton").GetComponent<Button>()?.OnClick.AddListener(OnTip);
+        Bind("addTimeButton", OnAddTimerClick);
+        Bind("tipButton", OnTip);
 
         StartRoutine(CountdownRoutine());
         if (Templates.Has(Texts.TreatWoundItemPath))
@@ -497,31 +497,28 @@ public sealed class TreatWoundUI : PopupPanel
 
     private void FindScenePictures()
     {
-        wound00 = Find(nameof(wound00));
-        wound01 = Find(nameof(wound01));
-        changqunObj = Find(nameof(changqunObj));
-        yangqizhaoObj = Find(nameof(yangqizhaoObj));
-        shuyedaiObj = Find(nameof(shuyedaiObj));
-        baozhaObj = Find(nameof(baozhaObj));
-        tangshanggaoObj = Find(nameof(tangshanggaoObj));
-        shangkouObj = Find(nameof(shangkouObj));
-        shangkou1Obj = Find(nameof(shangkou1Obj));
-        shangkou2Obj = Find(nameof(shangkou2Obj));
-        shangkou3Obj = Find(nameof(shangkou3Obj));
-        penObj = Find(nameof(penObj));
-        piObj = Find(nameof(piObj));
-        newpiObj = Find(nameof(newpiObj));
-        jiujingObj = Find(nameof(jiujingObj));
-        qupiqiObj = Find(nameof(qupiqiObj));
-        youshabuObj = Find(nameof(youshabuObj));
-        yanshuiObj = Find(nameof(yanshuiObj));
-        kuochuanggongjuObj = Find(nameof(kuochuanggongjuObj));
-        chongxixiaoduObj = Find(nameof(chongxixiaoduObj));
-        zhenxianObj = Find(nameof(zhenxianObj));
-        fengzhenObj = Find(nameof(fengzhenObj));
-        baozha1Obj = Find(nameof(baozha1Obj));
+        wound00 = Part(nameof(wound00));
+        wound01 = Part(nameof(wound01));
+        changqunObj = Part(nameof(changqunObj));
+        yangqizhaoObj = Part(nameof(yangqizhaoObj));
+        shuyedaiObj = Part(nameof(shuyedaiObj));
+        baozhaObj = Part(nameof(baozhaObj));
+        tangshanggaoObj = Part(nameof(tangshanggaoObj));
+        shangkouObj = Part(nameof(shangkouObj));
+        shangkou1Obj = Part(nameof(shangkou1Obj));
+        shangkou2Obj = Part(nameof(shangkou2Obj));
+        shangkou3Obj = Part(nameof(shangkou3Obj));
+        penObj = Part(nameof(penObj));
+        piObj = Part(nameof(piObj));
+        newpiObj = Part(nameof(newpiObj));
+        jiujingObj = Part(nameof(jiujingObj));
+        qupiqiObj = Part(nameof(qupiqiObj));
+        youshabuObj = Part(nameof(youshabuObj));
+        yanshuiObj = Part(nameof(yanshuiObj));
+        kuochuanggongjuObj = Part(nameof(kuochuanggongjuObj));
+        chongxixiaoduObj = Part(nameof(chongxixiaoduObj));
+        zhenxianObj = Part(nameof(zhenxianObj));
+        fengzhenObj = Part(nameof(fengzhenObj));
+        baozha1Obj = Part(nameof(baozha1Obj));
     }
-
-    private SceneObject Find(string name) =>
-        GameObject.FindDeep(name) ?? throw new InvalidOperationException($"TreatWoundUI: the template has no '{name}'.");
 }

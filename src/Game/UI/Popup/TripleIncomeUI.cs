@@ -8,8 +8,8 @@ public sealed class TripleIncomeUI : PopupPanel
 
     protected override void Awake()
     {
-        PanelParts.Bind(GameObject, "tripleButton", OnTripleClick);
-        PanelParts.Bind(GameObject, "closeButton", Close);
+        Bind("tripleButton", OnTripleClick);
+        Bind("closeButton", Close);
     }
 
     public void OnTripleClick() => RewardedAdService.Instance?.ShowRewardedVideo(OnTripleReward);

@@ -30,6 +30,6 @@ public sealed class JigsawGameUI : PopupPanel
     {
         results = [];
         pieceCount = Pieces;
-        PanelParts.SetText(PanelParts.Text(GameObject, "titleText"), title);
+        Part<Label>("titleText").Text = title;
     }
 }

@@ -3,7 +3,7 @@ namespace PancakeDays.Game.UI.Popup.minigame;
 /// <summary>The poetry quiz: finish eight verses, with a counter of the question on screen.</summary>
 public sealed class MinigamePoetryUI : MinigameQuizUI
 {
-    public Label? countText;
+    public Label countText = null!;
 
     public MinigamePoetryUI()
         : base(MinigameContent.PoetryFile)
@@ -12,10 +12,10 @@ public sealed class MinigamePoetryUI : MinigameQuizUI
 
     protected override void Awake()
     {
-        countText = PanelParts.Text(GameObject, nameof(countText));
+        countText = PanelParts.Part<Label>(GameObject, nameof(countText));
         base.Awake();
     }
 
     protected override void OnQuestionStarting() =>
-        PanelParts.SetText(countText, Texts.Format(Texts.QuestionCountFormat, current + 1, answers.Count));
+        countText.Text = Texts.Format(Texts.QuestionCountFormat, current + 1, answers.Count);
 }

@@ -19,9 +19,9 @@ public abstract class MinigameQuizUI : PopupPanel
     /// <summary>Position (from 0) of the right option of each question.</summary>
     public List<int> rightAnswers;
 
-    public Label? timerText;
-    public Label? problemsText;
-    public SceneObject? answerPanel;
+    public Label timerText = null!;
+    public Label problemsText = null!;
+    public SceneObject answerPanel = null!;
     public List<Label> answersText = [];
 
     /// <summary>Position of the question being asked.</summary>
@@ -32,7 +32,7 @@ public abstract class MinigameQuizUI : PopupPanel
     /// <summary>Frozen while a video is asked for, and from the end on.</summary>
     public bool timerPaused;
 
-    public Label? titleText;
+    public Label titleText = null!;
 
     private readonly string title;
     private TextTween? typing;
@@ -55,8 +55,8 @@ public abstract class MinigameQuizUI : PopupPanel
     {
         typing?.Kill();
         typing = null;
-        PanelParts.Show(answerPanel, false);
-        PanelParts.SetText(problemsText, Texts.ResetText);
+        answerPanel.SetActive(false);
+        problemsText.Text = Texts.ResetText;
         if (current >= questions.Count)
         {
             Log.Warning($"{Name}: no question {current + 1} to ask; the quiz ends");
@@ -167,15 +167,15 @@ public abstract class MinigameQuizUI : PopupPanel
     protected override void Awake()
     {
         var root = GameObject;
-        titleText = PanelParts.Text(root, nameof(titleText));
-        timerText = PanelParts.Text(root, nameof(timerText));
-        problemsText = PanelParts.Text(root, nameof(problemsText));
+        titleText = PanelParts.Part<Label>(root, nameof(titleText));
+        timerText = PanelParts.Part<Label>(root, nameof(timerText));
+        problemsText = PanelParts.Part<Label>(root, nameof(problemsText));
         answerPanel = PanelParts.Part(root, nameof(answerPanel));
-        answersText = [.. (answerPanel?.GetComponentsInChildren<Label>(includeInactive: true) ?? [])
+        answersText = [.. (answerPanel.GetComponentsInChildren<Label>(includeInactive: true) ?? [])
             .Where(l => l.Name.StartsWith(nameof(answersText), StringComparison.Ordinal))];
         PanelParts.Bind(root, "addTimeButton", OnAddTimerClick);
         PanelParts.Bind(root, "tipButton", OnTip);
-        PanelParts.SetText(titleText, title);
+        titleText.Text = title;
         StartRoutine(Countdown());
     }
 
@@ -191,7 +191,7 @@ public abstract class MinigameQuizUI : PopupPanel
         timerPaused = false;
         while (true)
         {
-            PanelParts.SetText(timerText, Texts.Format(Texts.CountdownFormat, timeLeft));
+            timerText.Text = Texts.Format(Texts.CountdownFormat, timeLeft);
             yield return Wait.Seconds(1f);
             if (!timerPaused)
             {
@@ -208,7 +208,7 @@ public abstract class MinigameQuizUI : PopupPanel
     private void ShowOptions()
     {
         typing = null;
-        PanelParts.Show(answerPanel, true);
+        answerPanel.SetActive(true);
         var options = answers[current];
         for (var i = 0; i < answersText.Count; i++)
         {

@@ -10,10 +10,10 @@ public sealed class MinigameResultUI : PopupPanel
     public static readonly Vector3 BannerStart = new(609f, -500f, 0f);
     public const float BannerEndX = 225f;
 
-    public SceneObject? winObj;
-    public SceneObject? loseObj;
-    public SceneObject? bgObj;
-    public SceneObject? winEffectObj;
+    public SceneObject winObj = null!;
+    public SceneObject loseObj = null!;
+    public SceneObject bgObj = null!;
+    public SceneObject winEffectObj = null!;
     public PopupPanel? gamePanel;
 
     private bool bound;
@@ -25,16 +25,16 @@ public sealed class MinigameResultUI : PopupPanel
         gamePanel = game;
         if (!win)
         {
-            PanelParts.Show(bgObj, true);
-            PanelParts.Show(winEffectObj, false);
-            PanelParts.Show(winObj, false);
-            PanelParts.Show(loseObj, true);
+            bgObj.SetActive(true);
+            winEffectObj.SetActive(false);
+            winObj.SetActive(false);
+            loseObj.SetActive(true);
             return;
         }
 
-        PanelParts.Show(bgObj, false);
-        PanelParts.Show(winObj, false);
-        PanelParts.Show(loseObj, false);
+        bgObj.SetActive(false);
+        winObj.SetActive(false);
+        loseObj.SetActive(false);
         if (winEffectObj is not { ChildCount: >= 2 })
         {
             OnWinEffectDone();
@@ -52,10 +52,10 @@ public sealed class MinigameResultUI : PopupPanel
 
     public void OnWinEffectDone()
     {
-        PanelParts.Show(bgObj, true);
-        PanelParts.Show(winObj, true);
-        PanelParts.Show(loseObj, false);
-        PanelParts.Show(winEffectObj, false);
+        bgObj.SetActive(true);
+        winObj.SetActive(true);
+        loseObj.SetActive(false);
+        winEffectObj.SetActive(false);
     }
 
     public void Leave()

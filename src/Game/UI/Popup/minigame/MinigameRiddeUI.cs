@@ -18,8 +18,8 @@ public sealed class MinigameRiddeUI : PopupPanel
     /// <summary>The input boxes, one character each.</summary>
     public List<Label> inputText = [];
 
-    public SceneObject? tipObj;
-    public SceneObject? cofferObj;
+    public SceneObject tipObj = null!;
+    public SceneObject cofferObj = null!;
 
     private readonly RiddleContent riddle;
     private bool ended;
@@ -75,13 +75,13 @@ public sealed class MinigameRiddeUI : PopupPanel
     public void ShowTip()
     {
         SoundService.Instance?.PlaySfx(SfxType.message);
-        PanelParts.Show(tipObj, true);
+        tipObj.SetActive(true);
     }
 
     public void ShowCoffer()
     {
         SoundService.Instance?.PlaySfx(SfxType.message);
-        PanelParts.Show(cofferObj, true);
+        cofferObj.SetActive(true);
     }
 
     public void OnTip()
@@ -104,11 +104,11 @@ public sealed class MinigameRiddeUI : PopupPanel
         var root = GameObject;
         tipObj = PanelParts.Part(root, nameof(tipObj));
         cofferObj = PanelParts.Part(root, nameof(cofferObj));
-        inputText = [.. Enumerable.Range(0, AnswerLength).Select(i => PanelParts.Text(root, nameof(inputText) + i)).OfType<Label>()];
-        PanelParts.SetText(PanelParts.Text(root, "titleText"), riddle.Title);
-        PanelParts.SetText(PanelParts.Text(root, "riddleText"), riddle.Riddle);
-        PanelParts.SetText(PanelParts.Text(root, "tipText"), riddle.Tip);
-        PanelParts.SetText(PanelParts.Text(root, "cofferText"), riddle.Coffer);
+        inputText = [.. Enumerable.Range(0, AnswerLength).Select(i => PanelParts.Part<Label>(root, nameof(inputText) + i))];
+        PanelParts.Part<Label>(root, "titleText").Text = riddle.Title;
+        PanelParts.Part<Label>(root, "riddleText").Text = riddle.Riddle;
+        PanelParts.Part<Label>(root, "tipText").Text = riddle.Tip;
+        PanelParts.Part<Label>(root, "cofferText").Text = riddle.Coffer;
         for (var digit = 0; digit < KeyCount; digit++)
         {
             var number = digit.ToString(System.Globalization.CultureInfo.InvariantCulture);
