@@ -17,6 +17,9 @@ public sealed partial class FrameStats
     private double _cpuStart;
     private double _threadStart;
 
+    // How many frames there were up to and including the first one that drew anything: the start-up's.
+    private int _startupFrames;
+
     public double? FirstFrameMs { get; private set; }
 
     public void BeginFrame()
@@ -40,6 +43,7 @@ public sealed partial class FrameStats
         {
             var start = Process.GetCurrentProcess().StartTime.ToUniversalTime();
             FirstFrameMs = (DateTime.UtcNow - start).TotalMilliseconds;
+            _startupFrames = _frameMs.Count;
         }
     }
 
@@ -69,8 +73,8 @@ public sealed partial class FrameStats
         static double Median(List<double> v) => Percentile(v, 0.5);
         var inv = CultureInfo.InvariantCulture;
 
-        // The first frame pays for the start-up; every later one should fit a 60 Hz refresh.
-        var later = _frameMs.Skip(1).ToList();
+        // The first frame with content pays for the start-up; every later one should fit a 60 Hz refresh.
+        var later = _frameMs.Skip(Math.Max(_startupFrames, 1)).ToList();
         return string.Join(
             Environment.NewLine,
             string.Create(inv, $"bench.frames {_frameMs.Count}"),
@@ -79,7 +83,7 @@ public sealed partial class FrameStats
             string.Create(inv, $"bench.frame_p95_ms {Percentile(_frameMs, 0.95):F2}"),
             string.Create(inv, $"bench.frame_p99_ms {Percentile(_frameMs, 0.99):F2}"),
             string.Create(inv, $"bench.worst_frame_ms {(later.Count == 0 ? 0 : later.Max()):F2}"),
-            string.Create(inv, $"bench.worst_frame_at {(later.Count == 0 ? 0 : later.IndexOf(later.Max()) + 1)}"),
+            string.Create(inv, $"bench.worst_frame_at {(later.Count == 0 ? 0 : later.IndexOf(later.Max()) + Math.Max(_startupFrames, 1))}"),
             string.Create(inv, $"bench.frames_over_16_7ms {later.Count(ms => ms > 1000 / 60.0)}"),
             string.Create(inv, $"bench.cpu_median_ms {Median(_cpuMs):F2}"),
             string.Create(inv, $"bench.main_thread_cpu_median_ms {Median(_threadCpuMs):F2}"),

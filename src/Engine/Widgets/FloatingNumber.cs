@@ -8,7 +8,7 @@ public sealed class FloatingNumber : Component
 {
     // Sideways steps (fractions of the spread) and height steps of successive texts: neighbours never share a spot.
     private static readonly float[] SpreadSteps = [0f, -0.55f, 0.55f, -1f, 1f, -0.3f, 0.3f, -0.8f, 0.8f];
-    private static readonly float[] HeightSteps = [0f, 0.35f, 0.7f];
+    private static readonly float[] HeightSteps = [0f, 1f, 2f];
 
     private int _spawned;
 
@@ -23,6 +23,9 @@ public sealed class FloatingNumber : Component
 
     /// <summary>Half the width, canvas units, over which successive texts fan out; 0 keeps them on the point.</summary>
     public float Spread { get; set; }
+
+    /// <summary>Line heights by which successive texts also step up when spread; 0 keeps them on one line.</summary>
+    public float SpreadHeight { get; set; } = 0.9f;
 
     /// <summary>A text at a canvas point, drawn above this object's other children.</summary>
     public SceneObject Spawn(Vector3 worldPosition, string text)
@@ -50,7 +53,7 @@ public sealed class FloatingNumber : Component
         }
 
         var x = SpreadSteps[n % SpreadSteps.Length] * Spread;
-        var y = HeightSteps[n % HeightSteps.Length] * FontSize;
+        var y = HeightSteps[n % HeightSteps.Length] * SpreadHeight * FontSize;
         return new Vector3(x, y, 0f);
     }
 }

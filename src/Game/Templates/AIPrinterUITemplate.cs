@@ -16,32 +16,28 @@ public static class AIPrinterUITemplate
             Ui.Solid("backdrop", Theme.Sky, (1080, 1920), raycast: true),
             Ui.Text("titleText", Texts.PrinterTitle, Theme.TitleSize, y: 840),
             Ui.CloseButton(450, 840),
-            Ui.Card("printerBody", (700, 1260),
+            Ui.Card("printerBody", (700, 1260), at: (0, 150),
                     Ui.Node("printerWindow", (580, 1120),
                             Ui.Solid("tray", Tray, (580, 1120)),
                             Ui.TapZone("printerTap", Texts.PrinterTag, (580, 1120)),
                             Picture("pic", (AIPrinterUI.PicWidth, AIPrinterUI.PicHeight), y: AIPrinterUI.PicBaseY)
                                 .With<GridLayoutGroup>(),
                             Ui.Solid("headRail", Theme.GoldRim, (580, 14), y: AIPrinterUI.HeadY),
-                            Ui.Node("printer", (10, 10),
-                                    Ui.Image("printerHead", Texts.PrinterHeadSprite, (120, 120), x: 40))
-                                .At(-AIPrinterUI.PicWidth / 2f, AIPrinterUI.HeadY),
-                            Ui.Node("CilckTip", (520, 260),
+                            Ui.Node("printer", (10, 10), at: (-AIPrinterUI.PicWidth / 2f, AIPrinterUI.HeadY),
+                                    Ui.Image("printerHead", Texts.PrinterHeadSprite, (120, 120), x: 40)),
+                            Ui.Node("CilckTip", (520, 260), at: (0, -330),
                                     Ui.Image("finger", Texts.TutorialFingerSprite, (150, 150), y: 50),
                                     Ui.Text("tipText", Texts.PrinterTapTip, Theme.HeadingSize, y: -70, color: Theme.Ink))
-                                .At(0, -330)
                                 .Hidden())
                         .With<RectMask>()
-                        .At(0, 20))
-                .At(0, 150),
+                        .At(0, 20)),
             Ui.IconButton("pigButton", Texts.PiggySprite, (190, 190), -340, -640)
                 .Add(Ui.Image("pigFullIcon", Texts.PiggyFullSprite, (80, 80), x: 70, y: 70).Hidden()),
             Ui.Text("pigText", Texts.ResetText, Theme.SmallSize, x: -340, y: -775, box: (300, 56)),
             Ui.Button("autoBtn", Texts.AutoPrintButtonLabel, (360, 140), y: -640, style: ButtonStyle.Video)
                 .Add(Ui.Image("videoIcon", Texts.VideoSprite, (64, 64), x: -140, y: 50)),
-            Ui.Node("autoTimer", (300, 60),
+            Ui.Node("autoTimer", (300, 60), at: (0, -775),
                     Ui.Text("autoTimerText", Texts.ResetText, Theme.SmallSize, box: (300, 56)))
-                .At(0, -775)
                 .Hidden(),
             Ui.IconButton("galleryButton", Texts.GallerySprite, (190, 190), 340, -640, caption: Texts.GalleryButtonLabel),
             Ui.Button("printerListButton", Texts.PrinterListButtonLabel, (440, 130), y: -880, style: ButtonStyle.Secondary)

@@ -7,8 +7,7 @@ public static class AutoMoneyClickUITemplate
         Ui.Panel<AutoMoneyClickUI>("AutoMoneyClickUI",
             BoostCard.Build(Texts.AutoMoneyClickTitle, Texts.BoostIcon,
                 Ui.Text("descText", Texts.AutoMoneyClickMessage, Theme.SmallSize, y: 100, box: (740, 130), color: Theme.InkSoft),
-                Ui.Box("infoBox", (740, 180), Theme.CreamDeep,
-                        Ui.Text("mgsText", Texts.ResetText, Theme.BodySize, box: (700, 160)))
-                    .At(0, -80),
+                Ui.Box("infoBox", (740, 180), Theme.CreamDeep, at: (0, -80),
+                        Ui.Text("mgsText", Texts.ResetText, Theme.BodySize, box: (700, 160))),
                 Ui.VideoButton("button", Texts.WatchVideoLabel, (560, 140), y: -340)));
 }

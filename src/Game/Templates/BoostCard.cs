@@ -11,9 +11,8 @@ public static class BoostCard
 
     public static SceneObject Build(string title, string icon, params SceneObject[] body) =>
         Ui.Card("card", (Width, Height),
-                Ui.Box("badge", (220, 220), Theme.CreamDeep,
-                        Ui.Image("badgeIcon", icon, (160, 160)))
-                    .At(0, 400),
+                Ui.Box("badge", (220, 220), Theme.CreamDeep, at: (0, 400),
+                        Ui.Image("badgeIcon", icon, (160, 160))),
                 Ui.Text("titleText", title, Theme.TitleSize, y: 220, box: (780, 100)),
                 Ui.CloseButton(380, 450))
             .Add(body);

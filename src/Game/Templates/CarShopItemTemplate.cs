@@ -7,9 +7,8 @@ public static class CarShopItemTemplate
 
     public static SceneObject Build() =>
         Ui.Card("CarShopItem", (880, 230),
-                Ui.Box("iconBack", (190, 190), Theme.CreamDeep,
-                        Ui.Image("icon", Texts.CarIcon, (170, 170)))
-                    .At(-325, 0),
+                Ui.Box("iconBack", (190, 190), Theme.CreamDeep, at: (-325, 0),
+                        Ui.Image("icon", Texts.CarIcon, (170, 170))),
                 Ui.Text("carNameTxt", Texts.ResetText, Theme.HeadingSize, x: -25, y: 40, box: (400, 70), align: TextAlign.Left),
                 Ui.Text("descTxt", Texts.ResetText, Theme.SmallSize, x: -25, y: -40, box: (400, 60), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.ResetText, (260, 120), x: RightX)
@@ -18,9 +17,8 @@ public static class CarShopItemTemplate
                         Ui.Text("priceTxt", Texts.ResetText, Theme.ButtonSize, x: 30, box: (180, 90))),
                 Ui.VideoButton("videoBtn", Texts.ResetText, (260, 120), x: RightX, fontSize: Theme.CaptionSize)
                     .Add(Ui.Image("videoIcon", Texts.VideoSprite, (64, 64), x: -120, y: 52)),
-                Ui.Box("getedTxt", (240, 100), Theme.Mint,
-                        Ui.Text("ownedLabel", Texts.CarOwnedLabel, Theme.ButtonSize, box: (240, 100), color: Theme.White))
-                    .At(RightX, 0),
+                Ui.Box("getedTxt", (240, 100), Theme.Mint, at: (RightX, 0),
+                        Ui.Text("ownedLabel", Texts.CarOwnedLabel, Theme.ButtonSize, box: (240, 100), color: Theme.White)),
                 ShopParts.LockCover("lockImage", (880, 230), "lockLevelTxt", iconX: -325))
             .With<CarShopItem>();
 }

@@ -10,9 +10,8 @@ public static class ChallengeListItemTemplate
                 Ui.Text("capacityText", Texts.ResetText, Theme.SmallSize, x: -60, y: -40, box: (400, 60), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Button("challengeBtn", Texts.ChallengeStartLabel, (250, 120), x: 300)
                     .Named("challengeBtnText"),
-                Ui.Box("lockImage", (262, 132), Theme.InkSoft,
-                        Ui.Image("lockIcon", Texts.LockSprite, (90, 90)))
-                    .At(300, 0))
+                Ui.Box("lockImage", (262, 132), Theme.InkSoft, at: (300, 0),
+                        Ui.Image("lockIcon", Texts.LockSprite, (90, 90))))
             .With<ChallengeListItem>()
             .Hidden();
 

@@ -14,21 +14,19 @@ public static class ChallengeUITemplate
         Ui.Panel<ChallengeUI>("ChallengeUI",
             Ui.Solid("backdrop", Theme.Sky, (1080, 1920), raycast: true),
             Ui.Text("title", Texts.ChallengeRaceTitle, Theme.TitleSize, y: 850),
-            Ui.Card("rivalCard", (980, 640),
+            Ui.Card("rivalCard", (980, 640), at: (0, 430),
                     Picture("matchImage", (256, 256)).At(-250, 90),
                     Ui.Text("capacityTextMatch", Texts.ResetText, Theme.BodySize, x: -250, y: -150, box: (440, 70)),
                     Frames("pancakeListMatch", (300, 300), 250).At(170, 60),
-                    Pile("pancakePoolListMatch", 6, 16f).At(330, -230))
-                .At(0, 430),
+                    Pile("pancakePoolListMatch", 6, 16f).At(330, -230)),
             Track("rivalTrack", "progressImageMatch", "progressIconMatch", null, Theme.Berry, fromRight: true).At(0, 40),
             Track("playerTrack", "progressImagePlayer", "progressIconPlayer", Texts.GirlSprite, Theme.Gold, fromRight: false).At(0, -100),
-            Ui.Card("playerCard", (980, 700),
+            Ui.Card("playerCard", (980, 700), at: (0, -560),
                     Frames("pancakeListPlayer", (380, 380), 360).At(-150, 70),
                     Pile("pancakePoolListPlayer", 5, 26f).At(300, -180),
                     Ui.Text("capacityTextPlayer", Texts.ResetText, Theme.BodySize, x: -150, y: -220, box: (520, 70)),
                     Ui.Text("tapHint", Texts.ChallengeTapHint, Theme.SmallSize, x: -150, y: -290, box: (520, 60), color: Theme.InkSoft),
-                    Ui.TapZone("tapArea", Texts.ChallengeTag, (980, 700)))
-                .At(0, -560),
+                    Ui.TapZone("tapArea", Texts.ChallengeTag, (980, 700))),
             Ui.Node("particleImage", (10, 10))
                 .With<UiParticles>(p =>
                 {

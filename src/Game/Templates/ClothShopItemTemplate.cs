@@ -8,14 +8,12 @@ public static class ClothShopItemTemplate
 {
     public static SceneObject Build() =>
         Ui.Box("ClothShopItem", (860, 220), Theme.White,
-                Ui.Box("iconBox", (190, 190), Theme.CreamDeep,
+                Ui.Box("iconBox", (190, 190), Theme.CreamDeep, at: (-315, 0),
                         Ui.Image("icon", Texts.ClothDefaultSprite, (160, 160)),
-                        Ui.Box("lockImage", (190, 190), Theme.Shadow).Hidden())
-                    .At(-315, 0),
+                        Ui.Box("lockImage", (190, 190), Theme.Shadow).Hidden()),
                 Ui.Text("clothNameTxt", Texts.ResetText, Theme.BodySize, x: -45, box: (330, 160), align: TextAlign.Left),
-                Ui.Box("currentTxt", (250, 110), Theme.Mint,
+                Ui.Box("currentTxt", (250, 110), Theme.Mint, at: (280, 0),
                         Ui.Text("label", Texts.WearingLabel, Theme.ButtonSize, box: (250, 110), color: Theme.White))
-                    .At(280, 0)
                     .Hidden(),
                 Ui.Button("changeBtn", Texts.WearLabel, (250, 120), x: 280).Hidden(),
                 Ui.VideoButton("videoBtn", Texts.ResetText, (250, 130), x: 280)

@@ -32,9 +32,8 @@ public static class ComeHomeUITemplate
                     Ui.Text("caption", Texts.OpeningCaption, Theme.HeadingSize, y: 660, box: (800, 80))),
             Ui.Text("startText", Texts.StartPrompt, Theme.HeadingSize, y: -560, color: PromptDim),
             Ui.Stretch("btns",
-                    Ui.Card("questionCard", (900, 200),
-                            Ui.Text("question", Texts.OpeningQuestion, Theme.HeadingSize, box: (840, 170)))
-                        .At(0, -440),
+                    Ui.Card("questionCard", (900, 200), at: (0, -440),
+                            Ui.Text("question", Texts.OpeningQuestion, Theme.HeadingSize, box: (840, 170))),
                     Ui.Button("acceptButton", Texts.AcceptLabel, (420, 150), x: -230, y: -640),
                     Ui.VideoButton("declineButton", Texts.DeclineLabel, (420, 150), x: 230, y: -640))
                 .Hidden());

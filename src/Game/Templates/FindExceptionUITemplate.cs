@@ -17,10 +17,9 @@ public static class FindExceptionUITemplate
         Ui.Panel<FindExceptionUI>("FindExceptionUI",
             Ui.Solid("backdrop", Theme.Sky, (1080, 1920), raycast: true),
             Ui.Text("title", Texts.FindOddTitle, Theme.TitleSize, y: 885),
-            Ui.Box("timerBox", (300, 96), Theme.Cream,
+            Ui.Box("timerBox", (300, 96), Theme.Cream, at: (0, 795),
                     Ui.Image("clock", Texts.ClockSprite, (70, 70), x: -95),
-                    Ui.Text("timerText", Texts.ResetText, Theme.HeadingSize, x: 30, box: (190, 80)))
-                .At(0, 795),
+                    Ui.Text("timerText", Texts.ResetText, Theme.HeadingSize, x: 30, box: (190, 80))),
             Picture().At(0, 268),
             Slots().At(0, -420),
             Ui.VideoButton("addTimerButton", Texts.FindOddAddTimeLabel, (420, 130), x: -240, y: -790),
@@ -61,10 +60,9 @@ public static class FindExceptionUITemplate
             var row = i / SlotColumns;
             var x = (column - ((SlotColumns - 1) / 2f)) * (SlotWidth + SlotGap);
             var y = (1 - row) * (SlotHeight + SlotGap);
-            slots.Add(Ui.Box($"slot{i + 1}", (SlotWidth, SlotHeight), Theme.CreamDeep,
+            slots.Add(Ui.Box($"slot{i + 1}", (SlotWidth, SlotHeight), Theme.CreamDeep, at: (x, y),
                     Ui.Image("icon", Texts.FoundThingSpritePrefix + "1", (104, 104), x: -64).Hidden(),
                     Ui.Text("tipText", Texts.FindOddSlotEmpty, Theme.MicroSize, x: 54, box: (132, 124), color: Theme.Ink))
-                .At(x, y)
                 .With<FindExceptionItem>());
         }
 

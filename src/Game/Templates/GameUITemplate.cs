@@ -35,9 +35,8 @@ public static class GameUITemplate
             Ui.Image("girl", Texts.OutfitSpriteFolder + Texts.DefaultOutfitId, (480, 480), y: -250),
             Ui.TapZone("expTapArea", Texts.ExpTag, (1080, 1400), y: -120),
             Ui.Stretch("rubbishsObj", dirt),
-            Ui.Box("clickTip", (640, 110), Theme.White,
+            Ui.Box("clickTip", (640, 110), Theme.White, at: (0, 80),
                     Ui.Text("clickTipText", Texts.ExpClickTipText, Theme.SmallSize, box: (600, 100)))
-                .At(0, 80)
                 .With<CanvasGroup>(g => g.BlocksRaycasts = false)
                 .Hidden(),
             StatsBar(),
@@ -59,14 +58,15 @@ public static class GameUITemplate
                 {
                     n.FontSize = Theme.HeadingSize;
                     n.Color = Theme.Berry;
-                    n.Spread = 160f;
+                    n.Spread = 260f;
                 }),
                 Ui.Stretch("spendNumber").With<FloatingNumber>(n =>
                 {
-                    n.FontSize = Theme.BodySize;
+                    n.FontSize = Theme.SmallSize;
                     n.Color = Theme.BerryRim;
-                    n.Rise = -90f;
-                    n.Spread = 60f;
+                    n.Rise = -30f;
+                    n.Spread = 180f;
+                    n.SpreadHeight = 0f;
                 })));
     }
 
@@ -80,11 +80,10 @@ public static class GameUITemplate
             Ui.Solid("floorLine2", FloorLine, (1080, 8), y: -560),
             Ui.Solid("floorLine3", FloorLine, (1080, 8), y: -760),
             Ui.Solid("skirting", Skirting, (1080, 36), y: -220),
-            Ui.Box("window", (300, 260), WindowFrame,
+            Ui.Box("window", (300, 260), WindowFrame, at: (-120, 470),
                     Ui.Solid("sky", Theme.Sky, (260, 220)),
                     Ui.Solid("barV", WindowFrame, (14, 220)),
-                    Ui.Solid("barH", WindowFrame, (260, 14)))
-                .At(-120, 470),
+                    Ui.Solid("barH", WindowFrame, (260, 14))),
             Ui.Solid("curtainLeft", Curtain, (40, 300), x: -285, y: 465),
             Ui.Solid("curtainRight", Curtain, (40, 300), x: 45, y: 465));
 
@@ -119,25 +118,21 @@ public static class GameUITemplate
     ];
 
     private static SceneObject StatsBar() =>
-        Ui.Card("statsBar", (1020, 210),
-                Ui.Box("levelBadge", (160, 160), Theme.Gold,
+        Ui.Card("statsBar", (1020, 210), at: (0, 835),
+                Ui.Box("levelBadge", (160, 160), Theme.Gold, at: (-405, 0),
                         Ui.Text("levelPrefix", Texts.LevelPrefix, Theme.TinySize, y: 45, box: (150, 50)),
-                        Ui.Text("level", Texts.ResetText, Theme.TitleSize, y: -12, box: (150, 80)))
-                    .At(-405, 0),
+                        Ui.Text("level", Texts.ResetText, Theme.TitleSize, y: -12, box: (150, 80))),
                 Ui.Text("exp", Texts.ResetText, Theme.SmallSize, x: -95, y: 42, box: (430, 60)),
-                Ui.Box("expBar", (430, 46), BarTrack,
-                        Ui.Solid("expProgressImage", Theme.Mint, (410, 30)).Bar(amount: 1f))
-                    .At(-95, -38),
+                Ui.Box("expBar", (430, 46), BarTrack, at: (-95, -38),
+                        Ui.Solid("expProgressImage", Theme.Mint, (410, 30)).Bar(amount: 1f)),
                 Ui.Image("moneyIcon", Texts.MoneyIcon, (80, 80), x: 170),
-                Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 370, box: (290, 80), align: TextAlign.Left))
-            .At(0, 835);
+                Ui.Text("money", Texts.ResetText, Theme.HeadingSize, x: 370, box: (290, 80), align: TextAlign.Left));
 
     // A flat name tag on the wall, not a raised chip: nothing about it invites a tap.
     private static SceneObject Profile() =>
-        Ui.Node("profileObj", (320, 70),
+        Ui.Node("profileObj", (320, 70), at: (-340, 690),
                 Ui.Image("portrait", Texts.GirlSprite, (56, 56), x: -130),
-                Ui.Text("name", Texts.ProfileRoomLabel, Theme.SmallSize * 0.9f, x: 30, box: (260, 60), color: Theme.InkSoft))
-            .At(-340, 690);
+                Ui.Text("name", Texts.ProfileRoomLabel, Theme.CaptionSize, x: 30, box: (260, 60), color: Theme.InkSoft));
 
     private static SceneObject SideButton(string name, string icon, string caption, string panel, float x, float y) =>
         Ui.IconButton(name, icon, (140, 140), x, y, caption).Opens(panel);
@@ -148,10 +143,9 @@ public static class GameUITemplate
             .Add(Ui.Text("caption", Texts.MainSceneUpgradeLabel, Theme.TinySize, y: -110, box: (260, 56)));
 
     private static SceneObject BottomBar() =>
-        Ui.Box("bottomObj", (1080, 250), Theme.Cream,
+        Ui.Box("bottomObj", (1080, 250), Theme.Cream, at: (0, -835),
                 Ui.Stretch("bottomBtns",
                     Ui.IconButton(Texts.StoryListButtonName, Texts.StoryIcon, (130, 130), -390, 20, Texts.MainStoryLabel).Opens(Texts.PlotListUIPath),
                     Ui.Button(Texts.MoneyScreenButtonName, Texts.MainMoneyLabel, (520, 150), y: 10).Opens(Texts.MakeMoneyUIPath),
-                    Ui.IconButton("missionButton", Texts.StarSprite, (130, 130), 390, 20, Texts.MainMissionLabel)))
-            .At(0, -835);
+                    Ui.IconButton("missionButton", Texts.StarSprite, (130, 130), 390, 20, Texts.MainMissionLabel)));
 }

@@ -5,9 +5,8 @@ public static class HouseShopItemTemplate
 {
     public static SceneObject Build() =>
         Ui.Card("HouseShopItem", (880, 250),
-                Ui.Box("iconBack", (200, 200), Theme.CreamDeep,
-                        Ui.Image("icon", Texts.HouseIcon, (180, 180)))
-                    .At(-320, 0),
+                Ui.Box("iconBack", (200, 200), Theme.CreamDeep, at: (-320, 0),
+                        Ui.Image("icon", Texts.HouseIcon, (180, 180))),
                 Ui.Text("houseNameTxt", Texts.ResetText, Theme.HeadingSize, x: -30, y: 62, box: (380, 70), align: TextAlign.Left),
                 Ui.Text("levelTxt", Texts.ResetText, Theme.SmallSize, x: -30, y: 0, box: (380, 56), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Text("incomeTxt", Texts.ResetText, Theme.BodySize, x: -30, y: -60, box: (380, 60), color: Theme.MintRim, align: TextAlign.Left),

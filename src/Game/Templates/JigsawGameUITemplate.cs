@@ -25,11 +25,9 @@ public static class JigsawGameUITemplate
             Ui.Card("card", (1040, 1880),
                 Ui.Text("titleText", Texts.ResetText, Theme.TitleSize, y: 860, box: (960, 90)),
                 Ui.Text("hintText", Texts.JigsawHint, Theme.SmallSize, y: 790, box: (960, 60), color: Theme.InkSoft)),
-            Ui.Box("frame", (PieceWidth * JigsawGameUI.Pieces + 24, PieceHeight + 24), Theme.CreamDeep,
-                    Guide(content))
-                .At(0, FrameY),
-            Ui.Node("puzzleObj", (1080, PieceHeight), [.. slots, .. pieces])
-                .At(0, RowY));
+            Ui.Box("frame", (PieceWidth * JigsawGameUI.Pieces + 24, PieceHeight + 24), Theme.CreamDeep, at: (0, FrameY),
+                    Guide(content)),
+            Ui.Node("puzzleObj", (1080, PieceHeight), at: (0, RowY), [.. slots, .. pieces]));
 
         var game = root.GetComponent<JigsawGameUI>();
         var targets = slots.Select(s => s.Rect).ToList();

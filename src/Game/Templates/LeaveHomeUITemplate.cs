@@ -24,37 +24,36 @@ public static class LeaveHomeUITemplate
         var slots = new SceneObject[ItemSprites.Length];
         for (var i = 0; i < slots.Length; i++)
         {
-            slots[i] = Ui.Box("slot" + i, (160, 160), Theme.Cream,
-                Tinted(Ui.Image("ghost", ItemSprites[i], (120, 120)), Ghost)).At(-360 + (180 * i), 0);
+            slots[i] = Ui.Box("slot" + i, (160, 160), Theme.Cream, at: (-360 + (180 * i), 0),
+                Tinted(Ui.Image("ghost", ItemSprites[i], (120, 120)), Ghost));
         }
 
         var items = new SceneObject[ItemSprites.Length];
         for (var i = 0; i < items.Length; i++)
         {
             var index = i;
-            items[i] = Ui.Node("item" + i, (150, 150),
+            items[i] = Ui.Node("item" + i, (150, 150), at: (ItemX[i], -270),
                     Ui.Image("itemIcon", ItemSprites[i], (150, 150), raycast: true)
                         .With<ReturnItem>(r =>
                         {
                             r.index = index;
                             r.targets.Add(slots[index].Rect);
-                        }))
-                .At(ItemX[i], -270);
+                        }));
         }
 
         return Ui.Panel<LeaveHomeUI>("LeaveHomeUI",
             Ui.Solid("backdrop", Theme.Sky, (1080, 1920), raycast: true),
             Ui.Solid("floor", Theme.CreamDeep, (1080, 900), y: -510),
             ChapterDialogSequenceUITemplate.Door(0, 330),
-            Ui.Card("tipCard", (980, 150),
-                Ui.Text("tipText", Texts.ResetText, Theme.BodySize, box: (920, 130))).At(0, 820),
-            Ui.Box("returnBar", (460, 90), Theme.Mint,
-                Ui.Text("returnText", Texts.ResetText, Theme.BodySize, box: (440, 80))).At(0, 680),
+            Ui.Card("tipCard", (980, 150), at: (0, 820),
+                Ui.Text("tipText", Texts.ResetText, Theme.BodySize, box: (920, 130))),
+            Ui.Box("returnBar", (460, 90), Theme.Mint, at: (0, 680),
+                Ui.Text("returnText", Texts.ResetText, Theme.BodySize, box: (440, 80))),
             motherBlack,
             Figure("mother", Texts.MotherSprite, 440, -280, 330, Theme.White).Hidden(),
             girlBlack,
             Figure("girl", Texts.GirlSprite, 380, 270, 300, Theme.White).Hidden(),
-            Ui.Box("shelf", (960, 220), Theme.GoldRim, slots).At(0, 0),
+            Ui.Box("shelf", (960, 220), Theme.GoldRim, at: (0, 0), slots),
             Ui.Node("things", (1080, 200), items),
             Icon("girlIcon", Texts.GirlSprite, 0, -240, girlBlack),
             Icon("motherIcon", Texts.MotherSprite, 1, 180, motherBlack),

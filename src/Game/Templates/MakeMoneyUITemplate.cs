@@ -18,20 +18,18 @@ public static class MakeMoneyUITemplate
     public static SceneObject Build() =>
         Ui.Panel<MakeMoneyUI>("MakeMoneyUI",
             Stall(),
-            Ui.Box("profile", (440, 170), Theme.Cream,
+            Ui.Box("profile", (440, 170), Theme.Cream, at: (-290, 620),
                     Ui.Text("nameText", Texts.ResetText, Theme.BodySize, y: 30, box: (410, 64)),
-                    Ui.Text("levelText", Texts.ResetText, Theme.SmallSize, y: -38, box: (410, 56), color: Theme.InkSoft))
-                .At(-290, 620),
-            Ui.Box("moneyCard", (520, 170), Theme.Cream,
+                    Ui.Text("levelText", Texts.ResetText, Theme.SmallSize, y: -38, box: (410, 56), color: Theme.InkSoft)),
+            Ui.Box("moneyCard", (520, 170), Theme.Cream, at: (250, 620),
                     Ui.Image("coin", Texts.MakeMoneyCoinSprite, (96, 96), x: -200, y: 20),
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
-                    Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft))
-                .At(250, 620),
+                    Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft)),
             // A flat, thin timer strip under the cards, so it never reads as a button.
-            Ui.Node("tripleBar", (760, 40),
+            Ui.Node("tripleBar", (760, 40), at: (0, 500),
                 Ui.Solid("track", Theme.CreamDeep, (760, 12), y: -14),
                 Ui.Solid("tripleMoneyTimer", Theme.Berry, (760, 12), y: -14).Bar(),
-                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, Theme.TinySize, y: 10, box: (760, 36), color: Theme.InkSoft)).At(0, 500),
+                Ui.Text("tripleLabel", Texts.TripleIncomeOffText, Theme.TinySize, y: 10, box: (760, 36), color: Theme.InkSoft)),
             Ui.Node("secParent", (1700, 260))
                 .With<HorizontalLayoutGroup>(l =>
                 {
@@ -41,14 +39,14 @@ public static class MakeMoneyUITemplate
                 .Scaled(0.6f)
                 .At(0, 320),
             Ui.Node("secNumberParent", (10, 10)).At(230, 360),
-            Ui.Node("pl", (320, 360),
+            Ui.Node("pl", (320, 360), at: (330, -150),
                 Ui.Image("plate", Texts.PlateSprite, (320, 110), y: -130),
                 Ui.Node("pancakePoolList", (240, 300),
-                    PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))).At(330, -150),
-            Ui.Node("pot", (560, 560),
+                    PileSlot(0), PileSlot(1), PileSlot(2), PileSlot(3), PileSlot(4), PileSlot(5))),
+            Ui.Node("pot", (560, 560), at: (-40, -80),
                 Ui.Image("griddle", Texts.PotSprite, (560, 560)),
-                Ui.Node("pancakeList", (300, 300),
-                    Frame(0), Frame(1), Frame(2), Frame(3), Frame(4)).At(20, 40)).At(-40, -80),
+                Ui.Node("pancakeList", (300, 300), at: (20, 40),
+                    Frame(0), Frame(1), Frame(2), Frame(3), Frame(4))),
             Ui.Image("pancakeAunt", Texts.PancakeSprite, (300, 300), x: -340, y: 150).With<IdlePulse>(),
             Ui.TapZone("tapArea", Texts.MoneyTag, (1080, 940), y: 0),
             Ui.Node("clickTip", (520, 110),
@@ -56,18 +54,18 @@ public static class MakeMoneyUITemplate
                 Ui.Text("tipText", Texts.ClickTipText, Theme.BodySize, box: (500, 90)),
                 Ui.Image("tipFinger", Texts.TutorialFingerSprite, (120, 120), x: 250, y: -50)).With<IdlePulse>().At(0, -360),
             Ui.Node("rectParent", (10, 10)).At(-40, 180),
-            Ui.Node("incomeCard", (900, 120),
-                Ui.Box("perTapBox", (430, 110), Theme.Cream,
+            Ui.Node("incomeCard", (900, 120), at: (0, -470),
+                Ui.Box("perTapBox", (430, 110), Theme.Cream, at: (-230, 0),
                     Ui.Text("clickMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
-                    Ui.Text("perTapLabel", Texts.PerTapLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft)).At(-230, 0),
-                Ui.Box("perSecondBox", (430, 110), Theme.Cream,
+                    Ui.Text("perTapLabel", Texts.PerTapLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft)),
+                Ui.Box("perSecondBox", (430, 110), Theme.Cream, at: (230, 0),
                     Ui.Text("secondMoneyCountText", Texts.ResetText, Theme.HeadingSize, y: 14, box: (400, 64)),
-                    Ui.Text("perSecondLabel", Texts.PerSecondLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft)).At(230, 0)).At(0, -470),
-            Ui.Node("redPacket", (170, 230),
+                    Ui.Text("perSecondLabel", Texts.PerSecondLabel, Theme.MicroSize, y: -34, box: (400, 36), color: Theme.InkSoft))),
+            Ui.Node("redPacket", (170, 230), at: (430, 150),
                 Ui.IconButton("hb", Texts.RedpacketSprite, (170, 170), y: 30, style: ButtonStyle.Video),
                 Ui.Box("hbTrack", (160, 30), Theme.CreamDeep).At(0, -80),
                 Ui.Solid("hbProgress", Theme.Gold, (150, 22)).Bar().At(0, -80),
-                Ui.Text("hbLabel", Texts.RedPacketLabel, Theme.MicroSize, y: -115, box: (200, 36))).At(430, 150),
+                Ui.Text("hbLabel", Texts.RedPacketLabel, Theme.MicroSize, y: -115, box: (200, 36))),
             Ui.Stretch("btns",
                 UpgradeButton(),
                 Ui.IconButton(Texts.BackButtonName, Texts.BackIcon, (140, 140), -450, 850, Texts.BackButtonLabel),
@@ -112,9 +110,9 @@ public static class MakeMoneyUITemplate
             Ui.Solid("counterTop", WoodDark, (1100, 44), y: -240),
             Ui.Solid("plank1", WoodDark.WithAlpha(0.35f), (1080, 8), y: -520),
             Ui.Solid("plank2", WoodDark.WithAlpha(0.35f), (1080, 8), y: -760),
-            Ui.Node("awning", (1080, 220),
+            Ui.Node("awning", (1080, 220), at: (0, 850),
                 Stripe(0), Stripe(1), Stripe(2), Stripe(3), Stripe(4), Stripe(5), Stripe(6), Stripe(7), Stripe(8),
-                Scallop(0), Scallop(1), Scallop(2), Scallop(3), Scallop(4), Scallop(5), Scallop(6), Scallop(7), Scallop(8)).At(0, 850));
+                Scallop(0), Scallop(1), Scallop(2), Scallop(3), Scallop(4), Scallop(5), Scallop(6), Scallop(7), Scallop(8)));
 
     private static SceneObject Stripe(int i) =>
         Ui.Solid($"stripe{i}", i % 2 == 0 ? Awning : Theme.Cream, (120, 220), x: -480 + (i * 120));

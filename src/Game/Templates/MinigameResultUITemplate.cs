@@ -23,12 +23,10 @@ public static class MinigameResultUITemplate
                     Ui.Text("loseText", Texts.MinigameLoseMessage, Theme.BodySize, y: -110, box: (740, 140), color: Theme.InkSoft),
                     Ui.Button("leaveButton", Texts.MinigameLeaveLabel, (360, 130), y: -300))
                 .Hidden(),
-            Ui.Node("winEffectObj", (1080, 1920),
+            Ui.Node("winEffectObj", (1080, 1920), at: (-225, 400),
                     Ui.Image("winPicture", Texts.RewardLightSprite, (760, 760), x: 225, y: -180)
                         .Add(Ui.Image("winTrophy", Texts.TrophySprite, (360, 360))),
-                    Ui.Box("winBanner", (620, 170), Theme.Berry,
-                            Ui.Text("bannerText", Texts.MinigameWinBanner, Theme.DisplaySize, box: (600, 160), color: Theme.White))
-                        .At(225, -500))
-                .At(-225, 400)
+                    Ui.Box("winBanner", (620, 170), Theme.Berry, at: (225, -500),
+                            Ui.Text("bannerText", Texts.MinigameWinBanner, Theme.DisplaySize, box: (600, 160), color: Theme.White)))
                 .Hidden());
 }

@@ -14,19 +14,16 @@ public static class MinigameRiddeUITemplate
         Ui.Panel<MinigameRiddeUI>("MinigameRiddeUI",
             Ui.Card("card", (1000, 1840),
                 Ui.Text("titleText", Texts.ResetText, Theme.TitleSize, y: 830, box: (900, 100)),
-                Ui.Box("riddleBoard", (900, 280), Theme.CreamDeep,
-                        Ui.Text("riddleText", Texts.ResetText, Theme.BodySize, box: (850, 250)))
-                    .At(0, 630),
+                Ui.Box("riddleBoard", (900, 280), Theme.CreamDeep, at: (0, 630),
+                        Ui.Text("riddleText", Texts.ResetText, Theme.BodySize, box: (850, 250))),
                 Ui.Button("showTipButton", Texts.RiddleHintLabel, (380, 110), x: -210, y: 415, style: ButtonStyle.Secondary),
                 Ui.Button("showCofferButton", Texts.RiddleCofferLabel, (380, 110), x: 210, y: 415, style: ButtonStyle.Secondary),
-                Ui.Box("tipObj", (900, 120), Theme.Mint,
+                Ui.Box("tipObj", (900, 120), Theme.Mint, at: (0, 285),
                         Ui.Text("tipText", Texts.ResetText, Theme.SmallSize, box: (860, 110)))
-                    .At(0, 285)
                     .Hidden(),
-                Ui.Box("cofferObj", (900, 130), Theme.Gold,
+                Ui.Box("cofferObj", (900, 130), Theme.Gold, at: (0, 145),
                         Ui.Image("coffer", Texts.GiftSprite, (90, 90), x: -385),
                         Ui.Text("cofferText", Texts.ResetText, Theme.CaptionSize, x: 50, box: (770, 120)))
-                    .At(0, 145)
                     .Hidden(),
                 InputBox(0), InputBox(1), InputBox(2),
                 Digit(1, 0, 0), Digit(2, 1, 0), Digit(3, 2, 0),
@@ -38,9 +35,8 @@ public static class MinigameRiddeUITemplate
                 Ui.VideoButton("videoTipButton", Texts.RiddleVideoTipLabel, (560, 120), y: -790)));
 
     private static SceneObject InputBox(int i) =>
-        Ui.Box("inputBox" + i, (150, 150), Theme.White,
-                Ui.Text("inputText" + i, Texts.ResetText, Theme.TitleSize, box: (150, 150)))
-            .At(-180 + (180 * i), 0);
+        Ui.Box("inputBox" + i, (150, 150), Theme.White, at: (-180 + (180 * i), 0),
+                Ui.Text("inputText" + i, Texts.ResetText, Theme.TitleSize, box: (150, 150)));
 
     // A key named after its digit: the panel binds key0 to key9 to the digit each one types.
     private static SceneObject Digit(int digit, int column, int row)

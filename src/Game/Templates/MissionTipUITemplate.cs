@@ -9,13 +9,11 @@ public static class MissionTipUITemplate
     public static SceneObject Build()
     {
         var root = Ui.Stretch("MissionTip",
-                Ui.Card("banner", (940, 300),
-                        Ui.Box("badge", (240, 70), Theme.Berry,
-                                Ui.Text("badgeText", Texts.MissionTipBadge, Theme.CaptionSize, box: (230, 64), color: Theme.White))
-                            .At(0, 150),
+                Ui.Card("banner", (940, 300), at: (0, 560),
+                        Ui.Box("badge", (240, 70), Theme.Berry, at: (0, 150),
+                                Ui.Text("badgeText", Texts.MissionTipBadge, Theme.CaptionSize, box: (230, 64), color: Theme.White)),
                         Ui.Text("title", Texts.ResetText, Theme.HeadingSize, y: 50, box: (880, 80)),
-                        Ui.Text("tip", Texts.ResetText, Theme.SmallSize, y: -70, box: (860, 140), color: Theme.InkSoft))
-                    .At(0, 560))
+                        Ui.Text("tip", Texts.ResetText, Theme.SmallSize, y: -70, box: (860, 140), color: Theme.InkSoft)))
             .With<MissionTipUI>()
             .Hidden();
 

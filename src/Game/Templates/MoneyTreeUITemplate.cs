@@ -8,9 +8,8 @@ public static class MoneyTreeUITemplate
             Ui.Card("card", (860, 1160),
                 Ui.Text("titleText", Texts.MoneyTreeTitle, Theme.TitleSize, y: 490, box: (700, 100)),
                 Ui.Image("tree", Texts.TreeIcon, (330, 330), y: 250),
-                Ui.Box("levelPill", (220, 80), Theme.Gold,
-                        Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80)))
-                    .At(0, 60),
+                Ui.Box("levelPill", (220, 80), Theme.Gold, at: (0, 60),
+                        Ui.Text("levelText", Texts.ResetText, Theme.HeadingSize, box: (220, 80))),
                 Ui.Text("moneyText", Texts.ResetText, Theme.HeadingSize, y: -60, box: (760, 90)),
                 Ui.VideoButton("moneyButton", Texts.WatchVideoLabel, (560, 140), y: -200),
                 Ui.Button("upgradeButton", Texts.ResetText, (640, 160), y: -400, style: ButtonStyle.Secondary)

@@ -47,8 +47,8 @@ public static class PlotListUITemplate
     // The row: number badge, chapter picture, name, and the passed mark at the right.
     private static SceneObject Row() =>
         Ui.Box("PlotListItem", (RowWidth, RowHeight), Theme.CreamDeep,
-                Ui.Box("badge", (92, 92), Theme.Gold,
-                    Ui.Text("indexText", Texts.ResetText, Theme.HeadingSize, box: (92, 92))).At(-340, 0),
+                Ui.Box("badge", (92, 92), Theme.Gold, at: (-340, 0),
+                    Ui.Text("indexText", Texts.ResetText, Theme.HeadingSize, box: (92, 92))),
                 Ui.Image("icon", Texts.StoryIcon, (76, 76), x: -235),
                 Ui.Text("nameTxt", Texts.ResetText, Theme.BodySize, x: 50, box: (480, 90), align: TextAlign.Left),
                 Ui.Image("arrive", Texts.StarSprite, (84, 84), x: 345).Hidden())

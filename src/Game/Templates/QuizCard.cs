@@ -11,16 +11,13 @@ public static class QuizCard
     public static SceneObject Build(params SceneObject[] extra) =>
         Ui.Card("card", (980, 1500),
                 Ui.Text("titleText", Texts.ResetText, Theme.TitleSize, y: 660, box: (900, 100)),
-                Ui.Box("timerPill", (260, 90), Theme.Gold,
+                Ui.Box("timerPill", (260, 90), Theme.Gold, at: (-300, 530),
                         Ui.Image("clock", Texts.ClockSprite, (64, 64), x: -80),
-                        Ui.Text("timerText", Texts.ResetText, Theme.HeadingSize, x: 30, box: (160, 80)))
-                    .At(-300, 530),
-                Ui.Box("problemsBoard", (880, 380), Theme.CreamDeep,
-                        Ui.Text("problemsText", Texts.ResetText, Theme.HeadingSize, box: (820, 340)))
-                    .At(0, 250),
-                Ui.Node("answerPanel", (880, 520),
-                        Option(0, 170), Option(1, 0), Option(2, -170))
-                    .At(0, -200),
+                        Ui.Text("timerText", Texts.ResetText, Theme.HeadingSize, x: 30, box: (160, 80))),
+                Ui.Box("problemsBoard", (880, 380), Theme.CreamDeep, at: (0, 250),
+                        Ui.Text("problemsText", Texts.ResetText, Theme.HeadingSize, box: (820, 340))),
+                Ui.Node("answerPanel", (880, 520), at: (0, -200),
+                        Option(0, 170), Option(1, 0), Option(2, -170)),
                 Ui.VideoButton("addTimeButton", Texts.QuizAddTimeLabel, (380, 130), x: -210, y: -620),
                 Ui.VideoButton("tipButton", Texts.QuizTipLabel, (380, 130), x: 210, y: -620))
             .Add(extra);

@@ -14,9 +14,8 @@ public static class RewardUITemplate
                 Ui.Text("title", Texts.RewardTitle, Theme.HeroSize, y: 620, color: Theme.Gold),
                 Ui.Image("lightObj", Texts.RewardLightSprite, (900, 900), y: 80).With<TurningLight>(),
                 Ui.Image("rewardIcon", Texts.RewardDefaultSprite, (300, 300), y: 80),
-                Ui.Card("secBubble", (780, 170),
-                        Ui.Text("secDialogText", Texts.ResetText, Theme.SmallSize, box: (720, 150)))
-                    .At(0, 420).Hidden(),
+                Ui.Card("secBubble", (780, 170), at: (0, 420),
+                        Ui.Text("secDialogText", Texts.ResetText, Theme.SmallSize, box: (720, 150))).Hidden(),
                 Ui.Text("rewardText", Texts.ResetText, Theme.HeroSize, y: -340, color: Theme.White),
                 Ui.Text("secAddText", Texts.ResetText, Theme.HeadingSize, y: -440, box: (900, 160), color: Theme.White),
                 Ui.Text("tipText", Texts.RewardContinueHint, Theme.BodySize, y: -700, color: Theme.White));

@@ -10,9 +10,8 @@ public static class SceneUpgradeUITemplate
         Ui.Panel<SceneUpgradeUI>("SceneUpgradeUI",
             Ui.Card("card", (880, 1040),
                 Ui.Text("title", Texts.SceneUpgradeTitle, Theme.TitleSize, y: 430),
-                Ui.Box("iconBg", (400, 400), Theme.CreamDeep,
-                        Ui.Image("icon", Texts.RewardDefaultSprite, (340, 340)))
-                    .At(0, 170),
+                Ui.Box("iconBg", (400, 400), Theme.CreamDeep, at: (0, 170),
+                        Ui.Image("icon", Texts.RewardDefaultSprite, (340, 340))),
                 Ui.Text("nameText", Texts.ResetText, Theme.HeadingSize, y: -90),
                 Ui.Text("incomeText", Texts.ResetText, Theme.SmallSize, y: -200, box: (780, 120), color: Theme.InkSoft),
                 Ui.Button("getBtn", Texts.ResetText, (520, 140), y: -380)

@@ -16,15 +16,15 @@ public static class TreatWoundUITemplate
 
     public static SceneObject Build() => Ui.Panel<TreatWoundUI>("TreatWoundUI",
         Ui.Solid("backdrop", Room, (1080, 1920), raycast: true),
-        Ui.Card("titleCard", (760, 120),
-            Ui.Text("titleText", Texts.TreatWoundTitle, Theme.HeadingSize, box: (720, 100))).At(0, 860),
-        Ui.Box("timerBox", (260, 110), Theme.Gold,
-            Ui.Text("timerText", Texts.ResetText, Theme.TitleSize, box: (240, 100))).At(0, 710),
+        Ui.Card("titleCard", (760, 120), at: (0, 860),
+            Ui.Text("titleText", Texts.TreatWoundTitle, Theme.HeadingSize, box: (720, 100))),
+        Ui.Box("timerBox", (260, 110), Theme.Gold, at: (0, 710),
+            Ui.Text("timerText", Texts.ResetText, Theme.TitleSize, box: (240, 100))),
         Ui.VideoButton("addTimeButton", Texts.TreatWoundAddTimeLabel, (280, 110), x: -360, y: 710),
         Ui.VideoButton("tipButton", Texts.TreatWoundTipLabel, (280, 110), x: 360, y: 710),
         Ui.Text("helpText", Texts.TreatWoundHelp, Theme.SmallSize, y: 600, box: (1000, 70), color: Theme.InkSoft),
-        Ui.Node("scene", (1040, 880), WholeView(), CloseView()).At(0, 120),
-        Ui.Card("toolBar", (1050, 540),
+        Ui.Node("scene", (1040, 880), at: (0, 120), WholeView(), CloseView()),
+        Ui.Card("toolBar", (1050, 540), at: (0, -650),
             Ui.Node("toolsContent", (1022, 500))
                 .With<GridLayoutGroup>(g =>
                 {
@@ -32,12 +32,12 @@ public static class TreatWoundUITemplate
                     g.Spacing = new Vector2(7, 16);
                     g.ColumnCount = 7;
                     g.ChildAlignment = TextAlign.Top;
-                })).At(0, -650));
+                })));
 
     // Mum lying on the sofa bed with her long skirt over the burn; the things of the first steps and the last.
     private static SceneObject WholeView() => Ui.Node("wound00", (1040, 880),
-        Ui.Box("sideTable", (200, 170), Theme.GoldRim,
-            Ui.Image("glass", Texts.WaterSprite, (100, 100), y: 130)).At(-400, -230),
+        Ui.Box("sideTable", (200, 170), Theme.GoldRim, at: (-400, -230),
+            Ui.Image("glass", Texts.WaterSprite, (100, 100), y: 130)),
         Ui.Solid("dripPole", Steel, (16, 620), x: 400, y: 10),
         Ui.Solid("dripHook", Steel, (120, 14), x: 400, y: 320),
         Ui.Box("bed", (760, 260), Sheet).At(40, -250),
@@ -46,8 +46,8 @@ public static class TreatWoundUITemplate
         Ui.Box("leg", (420, 120), Skin).At(150, -200),
         Ui.Image("burnMark", Texts.WoundBurnSprite, (150, 150), x: 190, y: -200),
         Ui.Box("changqunObj", (460, 190), Skirt).At(130, -200),
-        Ui.Box("hand", (120, 86), Skin,
-            Ui.Image("handBurn", Texts.WoundBurnSprite, (40, 40), x: 20, y: 10)).At(-60, -150),
+        Ui.Box("hand", (120, 86), Skin, at: (-60, -150),
+            Ui.Image("handBurn", Texts.WoundBurnSprite, (40, 40), x: 20, y: 10)),
         Ui.Image("yangqizhaoObj", Texts.ToolMaskSprite, (170, 170), x: -150, y: 70),
         Ui.Image("shuyedaiObj", Texts.ToolDripSprite, (200, 200), x: 400, y: 230),
         Ui.Image("baozhaObj", Texts.WoundBandageWrapSprite, (230, 230), x: 190, y: -200),

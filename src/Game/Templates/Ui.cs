@@ -40,6 +40,10 @@ public static class Ui
         return o.Add(children);
     }
 
+    /// <summary>A node placed at <paramref name="at"/>, written before its children so the tree reads top down.</summary>
+    public static SceneObject Node(string name, (float W, float H) size, (float X, float Y) at, params SceneObject[] children) =>
+        Node(name, size, children).At(at.X, at.Y);
+
     /// <summary>An empty node that fills its parent.</summary>
     public static SceneObject Stretch(string name, params SceneObject[] children)
     {
@@ -52,9 +56,15 @@ public static class Ui
     public static SceneObject Card(string name, (float W, float H) size, params SceneObject[] children) =>
         Chrome(name, size, Theme.Cream, Theme.GoldRim, Theme.Radius, children);
 
+    public static SceneObject Card(string name, (float W, float H) size, (float X, float Y) at, params SceneObject[] children) =>
+        Card(name, size, children).At(at.X, at.Y);
+
     /// <summary>A rounded box of any fill with a soft shadow and no rim.</summary>
     public static SceneObject Box(string name, (float W, float H) size, Color fill, params SceneObject[] children) =>
         Chrome(name, size, fill, null, Theme.Radius, children);
+
+    public static SceneObject Box(string name, (float W, float H) size, Color fill, (float X, float Y) at, params SceneObject[] children) =>
+        Box(name, size, fill, children).At(at.X, at.Y);
 
     /// <summary>A sprite; by default it keeps its aspect and lets the pointer through.</summary>
     public static SceneObject Image(string name, string sprite, (float W, float H) size, float x = 0, float y = 0, bool raycast = false)

@@ -2,33 +2,11 @@ namespace PancakeDays.Game.UI;
 
 /// <summary>
 /// Where the story stands and how it moves on, for the screen drivers and the panels' step hooks alike: a search
-/// for <c>Story.Is(5, 7)</c> (and the drivers' <c>Row(5, 7</c>) finds every handler of a step. Also the story's
-/// own numbers, one name each.
+/// for <c>Story.Is(5, 7)</c> (and the drivers' <c>Row(5, 7</c>) finds every handler of a step.
+/// The story's own numbers are in <see cref="StoryNumbers"/>.
 /// </summary>
 public static class Story
 {
-    /// <summary>The stall's rent, paid at chapter 2 step 4 (the money screen counts up to it).</summary>
-    public const double StallRent = 5000;
-
-    /// <summary>From this money on the car shop is lit for the first car lesson (chapter 5).</summary>
-    public const double CarLessonMoney = 3000;
-
-    /// <summary>Griddle taps of the stall's first lesson (chapter 2 step 1).</summary>
-    public const int LessonTaps = 10;
-
-    /// <summary>The money level that ends chapter 18.</summary>
-    public const int Chapter18MoneyLevel = 500;
-
-    /// <summary>The money level from which chapter 20's dialogs play.</summary>
-    public const int Chapter20MoneyLevel = 1000;
-
-    /// <summary>Scene upgrades bought by the end of chapter 7, 10 and 17.</summary>
-    public const int Chapter7Scenes = 1;
-
-    public const int Chapter10Scenes = 3;
-
-    public const int Chapter17Scenes = 6;
-
     private static PlayerInfo Player => GameData.playerInfo;
 
     public static int Chapter => Player.currentPlot;
@@ -38,14 +16,18 @@ public static class Story
     /// <summary>The story stands at this chapter and step.</summary>
     public static bool Is(int chapter, int step) => Player.currentPlot == chapter && Player.currentPlotStep == step;
 
+    /// <summary>The story has not yet reached this chapter and step.</summary>
+    public static bool IsBefore(int chapter, int step) =>
+        Player.currentPlot < chapter || (Player.currentPlot == chapter && Player.currentPlotStep < step);
+
     /// <summary>The story stands at this chapter, at a step from <paramref name="first"/> to <paramref name="last"/>.</summary>
     public static bool Is(int chapter, int first, int last) =>
         Player.currentPlot == chapter && Player.currentPlotStep >= first && Player.currentPlotStep <= last;
 
-    /// <summary>The next step of the chapter, saved unless the caller saves later.</summary>
-    public static void Advance(bool save)
+    /// <summary>The next step of the chapter (or the one <paramref name="steps"/> on), saved unless the caller saves later.</summary>
+    public static void Advance(bool save, int steps = 1)
     {
-        Player.currentPlotStep++;
+        Player.currentPlotStep += steps;
         if (save)
         {
             GameData.SaveAll();

@@ -280,7 +280,7 @@ internal sealed class StoryExplorer : IDisposable
             return;
         }
 
-        if (stall.storyPending)
+        if (stall.IsStoryPending)
         {
             Wait(0.2);
             return;
@@ -335,10 +335,19 @@ internal sealed class StoryExplorer : IDisposable
 
     private void InShop(PopupPanel shop)
     {
+        // A panel takes no press while it opens: look at it first, as a player does.
+        if (shop.GetComponent<CanvasGroup>() is { Interactable: false })
+        {
+            Wait(0.1);
+            return;
+        }
+
         if (shop != lastShop)
         {
+            // A shop that has just opened: its rows come in as it pops up.
             lastShop = shop;
             shopPresses = 0;
+            Wait(0.6);
         }
 
         // A couple of tries per visit; without the money the player goes back to earning it.
@@ -862,7 +871,7 @@ internal sealed class StoryExplorer : IDisposable
             .Select(o => o.Name));
         var text = new StringBuilder()
             .AppendLine(CultureInfo.InvariantCulture, $"Seed {Seed}, chapter {Position.Chapter} step {Position.Step}, {GameTime:F0} s of game time, {Restarts} restarts: {why}")
-            .AppendLine(CultureInfo.InvariantCulture, $"open panels: {panels}")
+            .AppendLine(CultureInfo.InvariantCulture, $"open panels: {panels}; money {GameData.FormatNumber(GameData.playerInfo.money)}, money level {GameData.makeMoneyInfo.level}, player level {GameData.GetPlayerLevel()}")
             .AppendLine("last actions:");
         foreach (var a in actions)
         {

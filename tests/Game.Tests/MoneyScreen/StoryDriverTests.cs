@@ -75,7 +75,7 @@ public sealed class StoryDriverTests
         {
             case Outcome.Nothing:
                 game.Step(5);
-                Assert.False(stall.storyPending);
+                Assert.False(stall.IsStoryPending);
                 Assert.Empty(game.Controller.tutorialHighlights);
                 Assert.Equal((chapter, step), (player.currentPlot, player.currentPlotStep));
                 break;
@@ -119,7 +119,7 @@ public sealed class StoryDriverTests
         }
 
         game.Step(3);
-        Assert.False(stall.storyPending);
+        Assert.False(stall.IsStoryPending);
         Assert.Equal(1, GameData.playerInfo.currentPlotStep);
         MoneyScreen.TapGriddle(game);
         MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == 2);
@@ -132,7 +132,7 @@ public sealed class StoryDriverTests
     {
         using var game = MoneyScreen.At(2, 1, record: m => m.clickCount = clickCount);
         var stall = MoneyScreen.OpenStall(game);
-        Assert.True(stall.storyPending);
+        Assert.True(stall.IsStoryPending);
         MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == 2);
     }
 
@@ -145,12 +145,12 @@ public sealed class StoryDriverTests
         var stall = MoneyScreen.OpenStall(game);
 
         // A level already past one (saved by an upgrade before a quit) brings the dialog as the stall opens.
-        Assert.Equal(levelBefore >= 2, stall.storyPending);
-        if (!stall.storyPending)
+        Assert.Equal(levelBefore >= 2, stall.IsStoryPending);
+        if (!stall.IsStoryPending)
         {
             stall.OnUpgradeClick();
             Assert.Equal(levelBefore + 1, GameData.makeMoneyInfo.level);
-            Assert.True(stall.storyPending);
+            Assert.True(stall.IsStoryPending);
         }
 
         MoneyScreen.PressThrough(game, () => GameData.playerInfo.currentPlotStep == 3);
@@ -176,7 +176,7 @@ public sealed class StoryDriverTests
         }
 
         // The lesson's dialog is up; the game is closed and started again on the same save.
-        Assert.True(stall.storyPending);
+        Assert.True(stall.IsStoryPending);
         game = MoneyScreen.Restart(game);
         Assert.Equal((2, step), (GameData.playerInfo.currentPlot, GameData.playerInfo.currentPlotStep));
         using (game)
@@ -196,7 +196,7 @@ public sealed class StoryDriverTests
         root.SetActive(true);
         var stall = root.GetComponent<MakeMoneyUI>()!;
         stall.Open();
-        Assert.True(stall.storyPending);
+        Assert.True(stall.IsStoryPending);
 
         GameData.RaiseShopClosed();
         GameData.RaiseShopClosed();

@@ -144,11 +144,9 @@ public sealed class CarShopItem : Component
             return;
         }
 
-        var player = GameData.playerInfo;
-        if (player.currentPlot == 11 && player.currentPlotStep == 6 && car.id == Texts.SecondTutorialCarId)
+        if (Story.Is(11, 6) && car.id == Texts.SecondTutorialCarId)
         {
-            player.currentPlotStep = 7;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         GameData.SetFlag(car.id);
@@ -198,14 +196,13 @@ public sealed class CarShopItem : Component
     /// <summary>The chapter 5 and 11 lessons: point at the car to get, or move on when it is already owned.</summary>
     private void RunOpeningHooks()
     {
-        var player = GameData.playerInfo;
         var car = this.car!;
-        var atFirstLesson = player.currentPlot == 5 && player.currentPlotStep == 6 && car.id == Texts.FirstTutorialCarId;
-        var atSecondLesson = player.currentPlot == 11 && player.currentPlotStep == 5 && car.id == Texts.SecondTutorialCarId;
+        var atFirstLesson = Story.Is(5, 6) && car.id == Texts.FirstTutorialCarId;
+        var atSecondLesson = Story.Is(11, 5) && car.id == Texts.SecondTutorialCarId;
 
         // Back in the shop after leaving it (or a quit) before the lesson's purchase: its button is lit again.
-        var backAtFirst = player.currentPlot == 5 && player.currentPlotStep == 7 && car.id == Texts.FirstTutorialCarId;
-        var backAtSecond = player.currentPlot == 11 && player.currentPlotStep == 6 && car.id == Texts.SecondTutorialCarId;
+        var backAtFirst = Story.Is(5, 7) && car.id == Texts.FirstTutorialCarId;
+        var backAtSecond = Story.Is(11, 6) && car.id == Texts.SecondTutorialCarId;
         if ((backAtFirst || backAtSecond) && !GameData.GetFlag(car.id))
         {
             HighlightGetButton();
@@ -217,17 +214,16 @@ public sealed class CarShopItem : Component
             return;
         }
 
+        // A car already owned passes over the purchase step as well.
         if (GameData.GetFlag(car.id))
         {
-            player.currentPlotStep = atFirstLesson ? 8 : 7;
+            Story.Advance(save: true, steps: 2);
         }
         else
         {
             HighlightGetButton();
-            player.currentPlotStep = atFirstLesson ? 7 : 6;
+            Story.Advance(save: true);
         }
-
-        GameData.SaveAll();
     }
 
     // The spotlight goes on the button this row will show: the money button of the first car, the video button

@@ -23,8 +23,7 @@ public sealed class ChallengeListItem : Component
         capacityText.Text = Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(challenge.capacity));
         Refresh();
 
-        if (GameData.playerInfo.currentPlot == 4 && GameData.playerInfo.currentPlotStep is 1 or 2
-            && challenge.index == 0)
+        if (Story.Is(4, 1, 2) && challenge.index == 0)
         {
             GameController.Instance?.HighlightTutorialTarget(challengeBtn);
         }

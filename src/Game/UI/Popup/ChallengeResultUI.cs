@@ -70,12 +70,9 @@ public sealed class ChallengeResultUI : PopupPanel
     /// <summary>Chapter 4 moves on after a win (a race beaten before the chapter asked for it counts too); then the race closes, and this panel.</summary>
     public void Leave()
     {
-        if (won
-            && GameData.playerInfo.currentPlot == 4
-            && GameData.playerInfo.currentPlotStep == 2)
+        if (won && Story.Is(4, 2))
         {
-            GameData.playerInfo.currentPlotStep = 3;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         race?.Close();

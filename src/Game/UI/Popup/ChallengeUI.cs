@@ -79,10 +79,9 @@ public sealed class ChallengeUI : PopupPanel
         matchImage.SpritePath = Texts.RivalPathPrefix + race.id + Texts.RivalPictureSuffix;
         matchImage.SetNativeSize();
 
-        if (GameData.playerInfo.currentPlot == 4 && GameData.playerInfo.currentPlotStep == 1)
+        if (Story.Is(4, 1))
         {
-            GameData.playerInfo.currentPlotStep = 2;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
     }
 

@@ -15,11 +15,9 @@ public sealed class ChapterDialogSequenceUI : PopupPanel
     public void Begin(PopupPanel? parent)
     {
         parentPopup = parent;
-        var player = GameData.playerInfo;
-        if (player.currentPlot == Chapter && player.currentPlotStep == 0)
+        if (Story.Is(3, 0))
         {
-            player.currentPlotStep = 1;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         PlayNext();
@@ -57,8 +55,7 @@ public sealed class ChapterDialogSequenceUI : PopupPanel
 
     public void OnDialogEnd()
     {
-        GameData.playerInfo.currentPlotStep += 1;
-        GameData.SaveAll();
+        Story.Advance(save: true);
         PlayNext();
     }
 }

@@ -17,9 +17,6 @@ public sealed class ChooseDressUI : PopupPanel
     /// <summary>The pictures on the dressed girl: right and wrong for answer 1, right and wrong for answer 3, and a spare.</summary>
     public const int GirlPictureCount = 5;
 
-    private const int ChapterDressUp = 9;
-    private const int StepBeforeQuiz = 6;
-    private const int StepInQuiz = 7;
     private const float CharactersPerSecond = 10f;
 
     public List<string> tips = [];
@@ -44,11 +41,9 @@ public sealed class ChooseDressUI : PopupPanel
     public void Begin(PopupPanel? parent)
     {
         parentPopup = parent;
-        var p = GameData.playerInfo;
-        if (p.currentPlot == ChapterDressUp && p.currentPlotStep == StepBeforeQuiz)
+        if (Story.Is(9, 6))
         {
-            p.currentPlotStep = StepInQuiz;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         current = 0;
@@ -209,11 +204,9 @@ public sealed class ChooseDressUI : PopupPanel
     {
         // Only the visit that Begin moved to the quiz's step ends it: a later visit (chapter 9 step 8, where the
         // main screen offers the reward, or any other step) would otherwise skip a step and stall the story.
-        var p = GameData.playerInfo;
-        if (p.currentPlot == ChapterDressUp && p.currentPlotStep == StepInQuiz)
+        if (Story.Is(9, 7))
         {
-            p.currentPlotStep += 1;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         Leave();

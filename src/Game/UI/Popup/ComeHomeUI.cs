@@ -59,8 +59,7 @@ public sealed class ComeHomeUI : PopupPanel
 
     public void PlayNextDialog()
     {
-        var p = GameData.playerInfo;
-        if (p.currentPlot != 0)
+        if (Story.Chapter != 0)
         {
             return;
         }
@@ -69,20 +68,19 @@ public sealed class ComeHomeUI : PopupPanel
         var dialogs = plots.Count > 0 ? plots[0].dialogs : [];
 
         // A player who quit while the buttons showed comes back past the last intro dialog: the buttons again.
-        if (p.currentPlotStep >= IntroDialogs || p.currentPlotStep >= dialogs.Count)
+        if (Story.Step >= IntroDialogs || Story.Step >= dialogs.Count)
         {
             btns.SetActive(true);
             return;
         }
 
-        GameController.Instance?.ShowDialog(dialogs[p.currentPlotStep], OnDialogEnd);
+        GameController.Instance?.ShowDialog(dialogs[Story.Step], OnDialogEnd);
     }
 
     public void OnDialogEnd()
     {
-        GameData.playerInfo.currentPlotStep++;
-        GameData.SaveAll();
-        if (GameData.playerInfo.currentPlotStep > IntroDialogs - 1)
+        Story.Advance(save: true);
+        if (Story.Step > IntroDialogs - 1)
         {
             btns.SetActive(true);
         }
@@ -95,9 +93,7 @@ public sealed class ComeHomeUI : PopupPanel
     public void Accept()
     {
         GameData.SetFirstLaunchDone();
-        GameData.playerInfo.currentPlot = 1;
-        GameData.playerInfo.currentPlotStep = 0;
-        GameData.SaveAll();
+        Story.GoToChapter(1, tip: false, save: true);
         GameController.Instance?.ShowMainScreen();
         Close();
     }

@@ -9,7 +9,6 @@ public sealed class FindExceptionUI : PopupPanel
 {
     private const int StartSeconds = 120;
     private const int ExtraSeconds = 120;
-    private const int Chapter = 6;
 
     /// <summary>Description of thing n at position n − 1.</summary>
     public List<string> descriptions = [];
@@ -144,9 +143,9 @@ public sealed class FindExceptionUI : PopupPanel
         resultObject.SetActive(true);
         result.Open();
 
-        if (win)
+        if (win && Story.Is(6, 4))
         {
-            MoveStory(4, 5);
+            Story.Advance(save: true);
         }
     }
 
@@ -177,7 +176,11 @@ public sealed class FindExceptionUI : PopupPanel
 
     private IEnumerator<Wait> Countdown()
     {
-        MoveStory(3, 4);
+        if (Story.Is(6, 3))
+        {
+            Story.Advance(save: true);
+        }
+
         timeLeft = StartSeconds;
         timerPaused = false;
         while (true)
@@ -221,16 +224,6 @@ public sealed class FindExceptionUI : PopupPanel
 
     private string DescriptionOf(int number) =>
         number >= 1 && number <= descriptions.Count ? descriptions[number - 1] : "";
-
-    private static void MoveStory(int from, int to)
-    {
-        var player = GameData.playerInfo;
-        if (player.currentPlot == Chapter && player.currentPlotStep == from)
-        {
-            player.currentPlotStep = to;
-            GameData.SaveAll();
-        }
-    }
 
     private void Bind()
     {

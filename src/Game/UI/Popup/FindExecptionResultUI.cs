@@ -10,7 +10,6 @@ public sealed class FindExecptionResultUI : PopupPanel
     private const int VideoDrawSplit = 5000;
     private const double VideoLowMultiplier = 5;
     private const double VideoHighMultiplier = 7;
-    private const int Chapter = 6;
 
     public SceneObject winObj = null!;
     public SceneObject loseObj = null!;
@@ -79,11 +78,9 @@ public sealed class FindExecptionResultUI : PopupPanel
         }
 
         left = true;
-        var player = GameData.playerInfo;
-        if (player.currentPlot == Chapter && player.currentPlotStep == 1 && winObj is { ActiveSelf: true })
+        if (Story.Is(6, 1) && winObj is { ActiveSelf: true })
         {
-            player.currentPlotStep = 2;
-            GameData.SaveAll();
+            Story.Advance(save: true);
             parentPopup?.Close();
         }
 

@@ -16,6 +16,10 @@ public sealed class GameUI : PopupPanel
     private const int DirtPieces = 5;
     private const float FingerHintSeconds = 1f;
     private const float SweepFingertipOffset = 60f;
+
+    // The price of a study tap shows just under the money, inside the top bar, and sinks a little as it fades.
+    private const float SpendBelowMoney = 52f;
+    private const float AutoTapNumberAboveGirl = 260f;
     private const float BounceScale = 1.4f;
     private const float BounceSeconds = 0.1f;
 
@@ -245,7 +249,7 @@ public sealed class GameUI : PopupPanel
         if (spendNumber != null && money != null)
         {
             var at = money.Rect.WorldCenter;
-            spendNumber.Spawn(new Vector3(at.X, at.Y - 60f, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
+            spendNumber.Spawn(new Vector3(at.X, at.Y - SpendBelowMoney, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
         }
     }
 
@@ -289,9 +293,10 @@ public sealed class GameUI : PopupPanel
         if (clickNumber != null && stage != null)
         {
             var text = Texts.Format(Texts.ExpTapFormat, GameData.TapExp());
-            var at = stage.Input.PrimaryPosition;
-            var number = clickNumber.Spawn(Vector3.Zero, text);
-            number.Rect.WorldPosition = new Vector3(at, 0f);
+            // A tap by hand shows where the finger is; an automatic one over the heroine's head.
+            var byHand = stage.Input.IsPrimaryHeld || stage.Input.GetPrimaryPressedThisFrame();
+            var at = byHand || girl == null ? stage.Input.PrimaryPosition : girl.Rect.WorldCenter + new Vector2(0f, AutoTapNumberAboveGirl);
+            clickNumber.Spawn(new Vector3(at, 0f), text);
         }
 
         if (exp != null)
@@ -449,9 +454,9 @@ public sealed class GameUI : PopupPanel
                 MoneyScreenButton?.SetActive(true);
                 StoryDriver.Highlight(MoneyScreenButton);
             })
-            .Row(2, 4, when: () => Player.money >= Story.StallRent, _ => s.Dialog(4, () =>
+            .Row(2, 4, when: () => Player.money >= StallRent, _ => s.Dialog(4, () =>
             {
-                GameData.SpendMoney(Story.StallRent);
+                GameData.SpendMoney(StallRent);
                 Next();
             }))
             .Rows(2, 5, 6, step => s.Dialog(step, Next))
@@ -496,7 +501,7 @@ public sealed class GameUI : PopupPanel
                 StoryDriver.Highlight(scenesUpgradeBtn);
                 Story.Advance(save: false);
             })
-            .Row(7, 7, when: () => Player.sceneIndex >= Story.Chapter7Scenes, _ =>
+            .Row(7, 7, when: () => Player.sceneIndex >= Chapter7Scenes, _ =>
             {
                 scenesUpgradeBtn?.SetActive(true);
                 s.Reward(() => s.GoToChapter(8, tip: false, save: true, lookAgain: true));
@@ -511,7 +516,7 @@ public sealed class GameUI : PopupPanel
             .Row(9, 8, _ => s.Reward(() => s.GoToChapter(10, tip: false, save: true)))
 
             .Rows(10, 0, 7, step => s.Dialog(step, NextUnsaved))
-            .Row(10, 8, when: () => Player.sceneIndex >= Story.Chapter10Scenes, _ => s.Reward(() => EndChapter(11)))
+            .Row(10, 8, when: () => Player.sceneIndex >= Chapter10Scenes, _ => s.Reward(() => EndChapter(11)))
 
             .Rows(11, 0, 4, step => s.Dialog(step, Next))
             .Row(11, 5, _ => StoryDriver.Highlight(MoneyScreenButton))
@@ -526,7 +531,7 @@ public sealed class GameUI : PopupPanel
             .Rows(14, 0, 6, step => s.Dialog(step, Next))
             .Row(14, 7, _ => StoryDriver.Highlight(MoneyScreenButton))
 
-            .Row(17, 0, when: () => Player.sceneIndex >= Story.Chapter17Scenes, _ => s.Reward(() => EndChapter(18)));
+            .Row(17, 0, when: () => Player.sceneIndex >= Chapter17Scenes, _ => s.Reward(() => EndChapter(18)));
     }
 
     // ---- Helpers.

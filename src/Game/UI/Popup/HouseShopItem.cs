@@ -135,13 +135,10 @@ public sealed class HouseShopItem : Component
     /// <summary>The chapter 8 and 12 lessons move on as soon as the shop shows their house, bought or not.</summary>
     private void RunOpeningHooks()
     {
-        var player = GameData.playerInfo;
         var id = house!.id;
-        if ((player.currentPlot == 8 && player.currentPlotStep == 6 && id == Texts.FirstTutorialHouseId)
-            || (player.currentPlot == 12 && player.currentPlotStep == 6 && id == Texts.SecondTutorialHouseId))
+        if ((Story.Is(8, 6) && id == Texts.FirstTutorialHouseId) || (Story.Is(12, 6) && id == Texts.SecondTutorialHouseId))
         {
-            player.currentPlotStep = 7;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
     }
 

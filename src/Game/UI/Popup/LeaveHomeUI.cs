@@ -8,7 +8,6 @@ namespace PancakeDays.Game.UI.Popup;
 /// </summary>
 public sealed class LeaveHomeUI : PopupPanel
 {
-    private const int ChapterLeaveHome = 3;
     private const int ReturnCount = 5;
     private static readonly Vector3 PlacingFingerStart = new(-33f, -546f, 0f);
     private const float PlacingFingerEndY = -450f;
@@ -34,11 +33,9 @@ public sealed class LeaveHomeUI : PopupPanel
     public void Begin(PopupPanel? parent)
     {
         parentPopup = parent;
-        var player = GameData.playerInfo;
-        if (player.currentPlot == ChapterLeaveHome && player.currentPlotStep == 0)
+        if (Story.Is(3, 0))
         {
-            player.currentPlotStep = 1;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         girl.SetActive(false);
@@ -148,12 +145,9 @@ public sealed class LeaveHomeUI : PopupPanel
 
     private void FinishScene()
     {
-        var player = GameData.playerInfo;
-        if (player.currentPlot == ChapterLeaveHome && player.currentPlotStep == 1)
+        if (Story.Is(3, 1))
         {
-            player.currentPlot = ChapterLeaveHome + 1;
-            player.currentPlotStep = 0;
-            GameData.SaveAll();
+            Story.GoToChapter(4, tip: false, save: true);
         }
 
         parentPopup?.Close();

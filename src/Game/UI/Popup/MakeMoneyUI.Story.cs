@@ -1,22 +1,25 @@
+using static PancakeDays.Game.Data.StoryNumbers;
+
 namespace PancakeDays.Game.UI.Popup;
 
 /// <summary>The money screen's share of the story: what shows at which step, the driver and its hooks.</summary>
 public sealed partial class MakeMoneyUI
 {
-    public const double CarLessonMoney = 3000;
-
-    private const int TenTaps = 10;
-
     private const float PotDropSeconds = 0.5f;
     private const float PotStartY = 1000f;
     private const float PotLandY = -100f;
     private const float PotTipBlinkSeconds = 1f;
 
-    /// <summary>A dialog or reward that the driver opened has not finished yet; the driver waits for it.</summary>
-    public bool storyPending;
+    // The screen's rows of the story; while a dialog or reward that it opened waits for the player, it is pending.
+    private readonly StoryDriver story;
 
     /// <summary>The lesson step whose button has been lit; the spotlight stops the griddle, so it waits for the money.</summary>
     public (int Plot, int Step)? lessonLit;
+
+    public MakeMoneyUI() => story = DeclareStory();
+
+    /// <summary>A dialog or reward that the driver opened has not finished yet; the driver waits for it.</summary>
+    public bool IsStoryPending => story.Pending;
 
     private static PlayerInfo Player => GameData.playerInfo;
 
@@ -44,28 +47,26 @@ public sealed partial class MakeMoneyUI
         clickTip.SetActive(false);
         pancakeAunt.SetActive(false);
 
-        var plot = Player.currentPlot;
-        var step = Player.currentPlotStep;
-        if (plot < 2 || (plot == 2 && step < 2))
+        if (Story.IsBefore(2, 2))
         {
             pot.SetActive(false);
             pl.SetActive(false);
             profile.SetActive(false);
         }
 
-        if (plot < 2 || (plot == 2 && step < 5))
+        if (Story.IsBefore(2, 5))
         {
             foreach (var b in btns)
             {
                 b.SetActive(false);
             }
 
-            if (plot == 2 && step > 2)
+            if (Story.Is(2, 3, 4))
             {
                 FindButton(Texts.UpgradeButtonName)?.SetActive(true);
             }
 
-            if (plot == 2 && step > 3)
+            if (Story.Is(2, 4))
             {
                 FindButton(Texts.SecShopButtonName)?.SetActive(true);
             }
@@ -75,7 +76,7 @@ public sealed partial class MakeMoneyUI
 
         if (boostBtns != null)
         {
-            boostBtns.SetActive(plot >= 3);
+            boostBtns.SetActive(Story.Chapter >= 3);
             foreach (var b in boostBtns.Children)
             {
                 b.SetActive(true);
@@ -89,131 +90,84 @@ public sealed partial class MakeMoneyUI
     /// <summary>Looks up the story position in the driver's table and does what its row says.</summary>
     public void CheckPlot()
     {
-        if (storyPending || IsDestroyed)
+        if (!story.Pending && !IsDestroyed)
         {
-            return;
+            story.Play();
         }
+    }
 
-        var plot = Player.currentPlot;
-        var step = Player.currentPlotStep;
-        var money = Player.money;
-        switch (plot, step)
-        {
-            case (2, 0):
-                ShowPotScene();
-                break;
-            case (2, 1) when GameData.makeMoneyInfo.clickCount >= TenTaps:
-                // The ten taps were counted (and saved) before a quit during their dialog.
-                Dialog(1, Advance);
-                break;
-            case (2, 1):
+    private StoryDriver DeclareStory()
+    {
+        var s = new StoryDriver(nameof(MakeMoneyUI), CheckPlot);
+        void Next() => s.Advance(save: true);
+        void Reward(int nextChapter, bool lookAgain) =>
+            s.Reward(() => s.GoToChapter(nextChapter, tip: true, save: true, lookAgain: lookAgain));
+        static bool Has(string id) => GameData.GetFlag(id);
+
+        return s
+            .Row(2, 0, _ => ShowPotScene())
+
+            // The ten taps were counted (and saved) before a quit during their dialog.
+            .Row(2, 1, when: () => GameData.makeMoneyInfo.clickCount >= LessonTaps, _ => s.Dialog(1, Next))
+            .Row(2, 1, _ =>
+            {
                 pot.SetActive(true);
                 pl.SetActive(true);
                 profile.SetActive(true);
                 clickTip.SetActive(true);
                 RefreshAll();
-                break;
-            case (2, 2) when GameData.makeMoneyInfo.level >= 2:
-                // The upgrade is saved at once, the step only after its dialog: a quit in between lands here.
-                Dialog(2, Advance);
-                break;
-            case (2, 2):
-                LessonButton(Texts.UpgradeButtonName, step);
-                break;
-            case (2, 3):
-                LessonButton(Texts.SecShopButtonName, step);
-                break;
-            case (2, 4):
-                pancakeAunt.SetActive(false);
-                break;
-            case (4, 1) or (4, 2):
-                // At 4/2 the race has been opened (and perhaps lost, or quit): the way back in stays lit.
-                Highlight(Texts.ChallengeButtonName);
-                break;
-            case (4, 3):
-                Reward(() => GoToChapter(5, checkAgain: true));
-                break;
-            case (5, >= 0 and <= 5):
-                Dialog(step, Advance);
-                break;
-            case (5, 6) when money >= CarLessonMoney:
-                Highlight(Texts.CarShopButtonName);
-                break;
-            case (5, 7) when GameData.GetFlag(Texts.FirstTutorialCarId):
-                Dialog(6, Advance);
-                break;
+            })
+
+            // The upgrade is saved at once, the step only after its dialog: a quit in between lands here.
+            .Row(2, 2, when: () => GameData.makeMoneyInfo.level >= 2, _ => s.Dialog(2, Next))
+            .Row(2, 2, step => LessonButton(Texts.UpgradeButtonName, step))
+            .Row(2, 3, step => LessonButton(Texts.SecShopButtonName, step))
+            .Row(2, 4, _ => pancakeAunt.SetActive(false))
+
+            // At 4/2 the race has been opened (and perhaps lost, or quit): the way back in stays lit.
+            .Rows(4, 1, 2, _ => Highlight(Texts.ChallengeButtonName))
+            .Row(4, 3, _ => Reward(5, lookAgain: true))
+
+            .Rows(5, 0, 5, step => s.Dialog(step, Next))
+            .Row(5, 6, when: () => Player.money >= CarLessonMoney, _ => Highlight(Texts.CarShopButtonName))
+            .Row(5, 7, when: () => Has(Texts.FirstTutorialCarId), _ => s.Dialog(6, Next))
 
             // The shop lessons move on as the shop opens: left (or quit) before the purchase, the way back
             // into the shop is lit again once the lesson's purchase can be paid (the spotlight stops the griddle).
-            case (5, 7) when money >= CarLessonMoney:
-                Highlight(Texts.CarShopButtonName);
-                break;
-            case (5, 8):
-                Highlight(Texts.SecShopButtonName);
-                break;
-            case (5, 9):
-                Reward(Advance);
-                break;
-            case (5, 10):
-                Highlight(Texts.BackButtonName);
-                break;
-            case (8, 6):
-                Highlight(Texts.HouseShopButtonName);
-                break;
-            case (8, 7) when GameData.GetFlag(Texts.FirstTutorialHouseId):
-                Reward(() => GoToChapter(9, checkAgain: true));
-                break;
-            case (8, 7) when CanBuyHouse(Texts.FirstTutorialHouseId):
-                Highlight(Texts.HouseShopButtonName);
-                break;
-            case (11, 5) or (11, 6):
-                Highlight(Texts.CarShopButtonName);
-                break;
-            case (11, 7) when GameData.GetFlag(Texts.SecondTutorialCarId):
-                Reward(() => GoToChapter(12, checkAgain: false));
-                break;
-            case (12, 6):
-                Highlight(Texts.HouseShopButtonName);
-                break;
-            case (12, 7) when GameData.GetFlag(Texts.SecondTutorialHouseId):
-                Reward(() => GoToChapter(13, checkAgain: true));
-                break;
-            case (12, 7) when CanBuyHouse(Texts.SecondTutorialHouseId):
-                Highlight(Texts.HouseShopButtonName);
-                break;
-            case (14, 7) when GameData.GetFlag(Texts.GateItem1Id):
-                Reward(() => GoToChapter(15, checkAgain: false));
-                break;
-            case (15, 0) when GameData.GetFlag(Texts.GateItem2Id):
-                Reward(() => GoToChapter(16, checkAgain: false));
-                break;
-            case (16, 0) when GameData.GetFlag(Texts.GateItem3Id):
-                Reward(() => GoToChapter(17, checkAgain: false));
-                break;
-            case (18, 0) when GameData.makeMoneyInfo.level >= 500:
-                Reward(() => GoToChapter(19, checkAgain: false));
-                break;
-            case (19, 0) when GameData.GetFlag(Texts.GateItem4Id):
-                Reward(() => GoToChapter(20, checkAgain: false));
-                break;
-            case (20, >= 0 and <= 5) when GameData.makeMoneyInfo.level >= 1000:
-                Dialog(step, Advance);
-                break;
-        }
+            .Row(5, 7, when: () => Player.money >= CarLessonMoney, _ => Highlight(Texts.CarShopButtonName))
+            .Row(5, 8, _ => Highlight(Texts.SecShopButtonName))
+            .Row(5, 9, _ => s.Reward(Next))
+            .Row(5, 10, _ => Highlight(Texts.BackButtonName))
+
+            .Row(8, 6, _ => Highlight(Texts.HouseShopButtonName))
+            .Row(8, 7, when: () => Has(Texts.FirstTutorialHouseId), _ => Reward(9, lookAgain: true))
+            .Row(8, 7, when: () => CanBuyHouse(Texts.FirstTutorialHouseId), _ => Highlight(Texts.HouseShopButtonName))
+
+            .Rows(11, 5, 6, _ => Highlight(Texts.CarShopButtonName))
+            .Row(11, 7, when: () => Has(Texts.SecondTutorialCarId), _ => Reward(12, lookAgain: false))
+
+            .Row(12, 6, _ => Highlight(Texts.HouseShopButtonName))
+            .Row(12, 7, when: () => Has(Texts.SecondTutorialHouseId), _ => Reward(13, lookAgain: true))
+            .Row(12, 7, when: () => CanBuyHouse(Texts.SecondTutorialHouseId), _ => Highlight(Texts.HouseShopButtonName))
+
+            .Row(14, 7, when: () => Has(Texts.GateItem1Id), _ => Reward(15, lookAgain: false))
+            .Row(15, 0, when: () => Has(Texts.GateItem2Id), _ => Reward(16, lookAgain: false))
+            .Row(16, 0, when: () => Has(Texts.GateItem3Id), _ => Reward(17, lookAgain: false))
+            .Row(18, 0, when: () => GameData.makeMoneyInfo.level >= Chapter18MoneyLevel, _ => Reward(19, lookAgain: false))
+            .Row(19, 0, when: () => Has(Texts.GateItem4Id), _ => Reward(20, lookAgain: false))
+            .Rows(20, 0, 5, when: () => GameData.makeMoneyInfo.level >= Chapter20MoneyLevel, step => s.Dialog(step, Next));
     }
 
     /// <summary>The pot panel's button: the pot is shown as a reward, then the pancake explains the stall.</summary>
     public void OnPickPot()
     {
         showPotPanel.SetActive(false);
-        storyPending = true;
-        GameController.Instance?.ShowReward(
-            new RewardData { RewardType = RewardType.Pot, name = Texts.PotDisplayText },
-            () =>
-            {
-                storyPending = false;
-                Dialog(0, Advance);
-            });
+        var controller = GameController.Instance;
+        if (controller != null)
+        {
+            var potReward = new RewardData { RewardType = RewardType.Pot, name = Texts.PotDisplayText };
+            story.Open(done => controller.ShowReward(potReward, done), () => story.Dialog(0, () => story.Advance(save: true)));
+        }
     }
 
     public void OnPotLanded()
@@ -228,31 +182,30 @@ public sealed partial class MakeMoneyUI
     }
 
     // Tapping: at chapter 2 step 1 the tenth tap brings the next dialog; at step 4 the HUD counts the rent
-    // money and the way home lights up at 5000; at chapter 5 step 1 the car shop calls from 3000 on.
+    // money and the way home lights up once it is there; at chapter 5 step 1 the car shop calls from the car
+    // lesson's money on.
     private void TapHooks()
     {
-        var plot = Player.currentPlot;
-        var step = Player.currentPlotStep;
-        if (plot == 2 && step == 1 && GameData.makeMoneyInfo.clickCount >= TenTaps && !storyPending)
+        if (Story.Is(2, 1) && GameData.makeMoneyInfo.clickCount >= LessonTaps && !story.Pending)
         {
-            Dialog(1, Advance);
+            story.Dialog(1, () => story.Advance(save: true));
         }
 
-        if (plot == 2 && (step is 2 or 3) && lessonLit != (plot, step) && LessonAffordable(step))
+        if (Story.Is(2, 2, 3) && lessonLit != (Story.Chapter, Story.Step) && LessonAffordable(Story.Step))
         {
             CheckPlot();
         }
 
-        if (plot == 2 && step == 4)
+        if (Story.Is(2, 4))
         {
             SetHudMoney();
-            if (Player.money >= StoryNumbers.StallRent)
+            if (Player.money >= StallRent)
             {
                 ShowAndHighlight(Texts.BackButtonName);
             }
         }
 
-        if (plot == 5 && step == 1 && Player.money >= CarLessonMoney)
+        if (Story.Is(5, 1) && Player.money >= CarLessonMoney)
         {
             Highlight(Texts.CarShopButtonName);
         }
@@ -260,9 +213,9 @@ public sealed partial class MakeMoneyUI
 
     private void UpgradeHook()
     {
-        if (Player.currentPlot == 2 && Player.currentPlotStep == 2 && GameData.makeMoneyInfo.level >= 2 && !storyPending)
+        if (Story.Is(2, 2) && GameData.makeMoneyInfo.level >= 2 && !story.Pending)
         {
-            Dialog(2, Advance);
+            story.Dialog(2, () => story.Advance(save: true));
         }
     }
 
@@ -292,81 +245,7 @@ public sealed partial class MakeMoneyUI
         potRect.MoveY(PotLandY, PotDropSeconds).OnComplete(OnPotLanded);
     }
 
-    private void Dialog(int index, Action then)
-    {
-        var dialogs = GameController.GetSettings().GetPlotData() is { } plots && Player.currentPlot >= 0 && Player.currentPlot < plots.Count ? plots[Player.currentPlot].dialogs : [];
-        if (index < 0 || index >= dialogs.Count || GameController.Instance == null)
-        {
-            Engine.Diagnostics.Log.Error($"MakeMoneyUI: chapter {Player.currentPlot} has no dialog {index}");
-            return;
-        }
-
-        storyPending = true;
-        GameController.Instance.ShowDialog(dialogs[index], () =>
-        {
-            storyPending = false;
-            then();
-        });
-    }
-
-    private void Reward(Action then)
-    {
-        var controller = GameController.Instance;
-        if (controller == null)
-        {
-            return;
-        }
-
-        storyPending = true;
-        controller.ShowPlotReward(() =>
-        {
-            storyPending = false;
-            then();
-        });
-    }
-
-    private void Advance()
-    {
-        Player.currentPlotStep++;
-        GameData.SaveAll();
-        CheckPlot();
-    }
-
-    private void GoToChapter(int chapter, bool checkAgain)
-    {
-        Player.currentPlot = chapter;
-        Player.currentPlotStep = 0;
-        GameController.Instance?.ShowMissionTip();
-        GameData.SaveAll();
-        if (checkAgain)
-        {
-            CheckPlot();
-        }
-    }
-
-    private void Highlight(string buttonName)
-    {
-        var target = FindButton(buttonName);
-        if (target != null && IsShown(target))
-        {
-            GameController.Instance?.HighlightTutorialTarget(target);
-        }
-    }
-
-    // Shown within this screen; while the screen itself is being enabled its children are not yet active in
-    // the hierarchy, so the own flags are what count.
-    private bool IsShown(SceneObject o)
-    {
-        for (var p = o; p != null && p != GameObject; p = p.Parent)
-        {
-            if (!p.ActiveSelf)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
+    private void Highlight(string buttonName) => StoryDriver.Highlight(FindButton(buttonName));
 
     private void ShowAndHighlight(string buttonName)
     {

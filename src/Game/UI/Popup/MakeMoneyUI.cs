@@ -229,7 +229,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     // While the rent is being saved the HUD counts the same money the card shows, spending included.
     private void FollowRentMoney()
     {
-        if (GameData.playerInfo.currentPlot == 2 && GameData.playerInfo.currentPlotStep == 4)
+        if (Story.Is(2, 4))
         {
             SetHudMoney();
         }

@@ -118,9 +118,9 @@ public sealed class SecItem : Component
             return;
         }
 
-        if (player.currentPlot == 2 && player.currentPlotStep == 3 && IsTutorialSecretary)
+        if (Story.Is(2, 3) && IsTutorialSecretary)
         {
-            player.currentPlotStep = 4;
+            Story.Advance(save: false);
         }
 
         GameData.SetFlag(sec.id);
@@ -157,10 +157,9 @@ public sealed class SecItem : Component
             return;
         }
 
-        if (player.currentPlot == 5 && player.currentPlotStep == 3 && IsTutorialSecretary)
+        if (Story.Is(5, 3) && IsTutorialSecretary)
         {
-            player.currentPlotStep = 4;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         SoundService.Instance?.PlaySfx(SfxType.upgrade);
@@ -250,14 +249,13 @@ public sealed class SecItem : Component
 
         var player = GameData.playerInfo;
         // Lit only when the hire can be paid: the spotlight would otherwise hold the player in the shop.
-        if (player.currentPlot == 2 && player.currentPlotStep == 3 && player.money >= sec.priceBase)
+        if (Story.Is(2, 3) && player.money >= sec.priceBase)
         {
             GameController.Instance?.HighlightTutorialTarget(getBtn);
         }
-        else if (player.currentPlot == 5 && player.currentPlotStep == 8)
+        else if (Story.Is(5, 8))
         {
-            player.currentPlotStep = 9;
-            GameData.SaveAll();
+            Story.Advance(save: true);
             // At the top level the upgrade button is hidden, and a hidden button is never lit.
             if (upgradeBtn.ActiveSelf)
             {

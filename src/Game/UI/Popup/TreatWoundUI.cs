@@ -11,7 +11,6 @@ public sealed class TreatWoundUI : PopupPanel
 {
     public const int StartSeconds = 120;
     public const int ExtraSeconds = 120;
-    private const int ChapterTreatWound = 13;
     private const int StepCount = 14;
     private const float AnimationSeconds = 2f;
     private const float ShakeDegrees = 40f;
@@ -70,11 +69,9 @@ public sealed class TreatWoundUI : PopupPanel
     /// <summary>Called by the opener once the panel is open: the chapter-13 hook, the panel beneath, step 0.</summary>
     public void Begin(PopupPanel? parent)
     {
-        var player = GameData.playerInfo;
-        if (player.currentPlot == ChapterTreatWound && player.currentPlotStep == 2)
+        if (Story.Is(13, 2))
         {
-            player.currentPlotStep = 3;
-            GameData.SaveAll();
+            Story.Advance(save: true);
         }
 
         parentPopup = parent;
@@ -366,11 +363,9 @@ public sealed class TreatWoundUI : PopupPanel
         {
             if (success)
             {
-                var player = GameData.playerInfo;
-                if (player.currentPlot == ChapterTreatWound && player.currentPlotStep == 3)
+                if (Story.Is(13, 3))
                 {
-                    player.currentPlotStep = 4;
-                    GameData.SaveAll();
+                    Story.Advance(save: true);
                 }
 
                 parentPopup?.Close();

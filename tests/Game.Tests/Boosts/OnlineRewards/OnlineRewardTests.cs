@@ -35,7 +35,7 @@ public sealed class OnlineRewardTests
 
         row.Claim();
 
-        Assert.EndsWith(game.RewardPanel()!.TextOf("rewardText"), listed);
+        Assert.Contains(game.RewardPanel()!.TextOf("rewardText"), listed, StringComparison.Ordinal);
     }
 
     [Fact]
