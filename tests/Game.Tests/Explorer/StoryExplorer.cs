@@ -335,13 +335,6 @@ internal sealed class StoryExplorer : IDisposable
 
     private void InShop(PopupPanel shop)
     {
-        // A panel takes no press while it opens: look at it first, as a player does.
-        if (shop.GetComponent<CanvasGroup>() is { Interactable: false })
-        {
-            Wait(0.1);
-            return;
-        }
-
         if (shop != lastShop)
         {
             // A shop that has just opened: its rows come in as it pops up.
