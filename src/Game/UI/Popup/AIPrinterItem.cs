@@ -12,17 +12,17 @@ public sealed class AIPrinterItem : Component
     /// <summary>The list view that holds the rows; hidden once a printer is made current from a row.</summary>
     public SceneObject? printerPanel;
 
-    public Image? icon;
-    public Label? nameText;
-    public Label? countText;
-    public Label? curText;
-    public SceneObject? getButton;
-    public SceneObject? equipButton;
+    public Image icon = null!;
+    public Label nameText = null!;
+    public Label countText = null!;
+    public Label curText = null!;
+    public SceneObject getButton = null!;
+    public SceneObject equipButton = null!;
 
     public void Refresh()
     {
-        getButton?.SetActive(false);
-        equipButton?.SetActive(false);
+        getButton.SetActive(false);
+        equipButton.SetActive(false);
         var printers = GameData.Settings.GetPrintData();
         if (printerID < 0 || printerID >= printers.Count)
         {
@@ -31,31 +31,28 @@ public sealed class AIPrinterItem : Component
 
         var p = printers[printerID];
         var completed = p.GetCompletedPicCount();
-        SetText(nameText, p.printerName);
-        SetText(countText, Texts.Format(Texts.PrinterCountFormat, completed, p.printPicCount));
-        if (icon != null)
-        {
-            icon.SpritePath = p.GetIconPath();
-        }
+        nameText.Text = p.printerName;
+        countText.Text = Texts.Format(Texts.PrinterCountFormat, completed, p.printPicCount);
+        icon.SpritePath = p.GetIconPath();
 
         if (printerID == GameData.aiPrintInfo.printerIndex)
         {
-            SetText(curText, Texts.PrinterCurrentLabel);
+            curText.Text = Texts.PrinterCurrentLabel;
         }
         else if (printerID != 0 && !GameData.GetFlag(p.printerID))
         {
             var previous = printers[printerID - 1].printerName;
-            SetText(curText, Texts.Format(Texts.PrinterLockedFormat, previous.Length > 0 ? previous[..^1] : previous));
-            getButton?.SetActive(true);
+            curText.Text = Texts.Format(Texts.PrinterLockedFormat, previous.Length > 0 ? previous[..^1] : previous);
+            getButton.SetActive(true);
         }
         else if (completed < p.printPicCount)
         {
-            SetText(curText, Texts.PrinterUnfinishedLabel);
-            equipButton?.SetActive(true);
+            curText.Text = Texts.PrinterUnfinishedLabel;
+            equipButton.SetActive(true);
         }
         else
         {
-            SetText(curText, Texts.PrinterFinishedLabel);
+            curText.Text = Texts.PrinterFinishedLabel;
         }
     }
 
@@ -92,14 +89,12 @@ public sealed class AIPrinterItem : Component
 
     protected override void Awake()
     {
-        icon ??= Part<Image>(nameof(icon));
-        nameText ??= Part<Label>(nameof(nameText));
-        countText ??= Part<Label>(nameof(countText));
-        curText ??= Part<Label>(nameof(curText));
-        getButton ??= GameObject.FindDeep(nameof(getButton));
-        equipButton ??= GameObject.FindDeep(nameof(equipButton));
-        getButton?.GetComponent<Button>()?.OnClick.AddListener(Buy);
-        equipButton?.GetComponent<Button>()?.OnClick.AddListener(Equip);
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        nameText = PanelParts.Part<Label>(GameObject, nameof(nameText));
+        countText = PanelParts.Part<Label>(GameObject, nameof(countText));
+        curText = PanelParts.Part<Label>(GameObject, nameof(curText));
+        getButton = PanelParts.Bind(GameObject, nameof(getButton), Buy);
+        equipButton = PanelParts.Bind(GameObject, nameof(equipButton), Equip);
         GameData.OnPrinterEquipped += Refresh;
     }
 
@@ -107,13 +102,6 @@ public sealed class AIPrinterItem : Component
 
     protected override void OnDestroy() => GameData.OnPrinterEquipped -= Refresh;
 
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 
     private void HideList()
     {
@@ -122,7 +110,4 @@ public sealed class AIPrinterItem : Component
             printerPanel.SetActive(false);
         }
     }
-
-    private T? Part<T>(string name)
-        where T : Component => GameObject.FindDeep(name)?.GetComponent<T>();
 }

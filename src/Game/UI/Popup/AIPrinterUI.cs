@@ -23,21 +23,21 @@ public sealed class AIPrinterUI : PopupPanel
     private static readonly Color Cleared = new(0f, 0f, 0f, 0f);
     private static readonly Color Covered = new(1f, 1f, 1f, 1f);
 
-    public SceneObject? printerPanel;
-    public Image? pic;
-    public RectTransform? printer;
-    public SceneObject? CilckTip;
-    public RectTransform? picParent;
-    public Button? autoBtn;
-    public SceneObject? autoTimer;
-    public Label? autoTimerText;
-    public SceneObject? newPrinter;
-    public Label? pigText;
-    public SceneObject? pigFullIcon;
-    public SceneObject? pigGetMoneyPanel;
-    public SceneObject? autoPrintPanel;
-    public SceneObject? showPicPanel;
-    public Image? showPicPanelImage;
+    public SceneObject printerPanel = null!;
+    public Image pic = null!;
+    public RectTransform printer = null!;
+    public SceneObject CilckTip = null!;
+    public RectTransform picParent = null!;
+    public Button autoBtn = null!;
+    public SceneObject autoTimer = null!;
+    public Label autoTimerText = null!;
+    public SceneObject newPrinter = null!;
+    public Label pigText = null!;
+    public SceneObject pigFullIcon = null!;
+    public SceneObject pigGetMoneyPanel = null!;
+    public SceneObject autoPrintPanel = null!;
+    public SceneObject showPicPanel = null!;
+    public Image showPicPanelImage = null!;
 
     /// <summary>The cell overlays of the current picture; entry k is cell k.</summary>
     public List<Image> cells = [];
@@ -51,11 +51,6 @@ public sealed class AIPrinterUI : PopupPanel
     public void AddPic()
     {
         SoundService.Instance?.PlaySfx(SfxType.click);
-        if (picParent == null)
-        {
-            return;
-        }
-
         foreach (var child in picParent.Owner.Children)
         {
             child.Destroy();
@@ -89,7 +84,7 @@ public sealed class AIPrinterUI : PopupPanel
         }
 
         SoundService.Instance?.PlaySfx(SfxType.click);
-        pigGetMoneyPanel?.SetActive(true);
+        pigGetMoneyPanel.SetActive(true);
     }
 
     public void NormalPigMoneyClick()
@@ -128,7 +123,7 @@ public sealed class AIPrinterUI : PopupPanel
         }
 
         SoundService.Instance?.PlaySfx(SfxType.click);
-        autoPrintPanel?.SetActive(true);
+        autoPrintPanel.SetActive(true);
     }
 
     public void AutoPrinterClick()
@@ -146,11 +141,6 @@ public sealed class AIPrinterUI : PopupPanel
     {
         RestartTipTimer();
         var p = GameController.CurrentPrinter();
-        if (pic == null)
-        {
-            return;
-        }
-
         if (p == null)
         {
             pic.GameObject.SetActive(false);
@@ -203,10 +193,7 @@ public sealed class AIPrinterUI : PopupPanel
         var r = (c - 1) / side;
         var m = (c - 1) % side;
         pic.Rect.LocalPosition = new Vector3(0f, (PicHeight / side * r) + PicBaseY, 0f);
-        if (printer != null)
-        {
-            printer.LocalPosition = new Vector3((PicWidth / side * m) - (PicWidth / 2f), HeadY, 0f);
-        }
+        printer.LocalPosition = new Vector3((PicWidth / side * m) - (PicWidth / 2f), HeadY, 0f);
     }
 
     /// <summary>The controller has already counted the cell; this clears it on screen.</summary>
@@ -242,24 +229,18 @@ public sealed class AIPrinterUI : PopupPanel
     public void RefreshPiggyBank()
     {
         var clicks = GameData.aiPrintInfo.pigClick;
-        pigFullIcon?.SetActive(clicks >= PigFullClicks);
-        if (pigText != null)
-        {
-            pigText.Text = GameData.FormatNumber(clicks <= PigFullClicks ? clicks * (double)PigMoneyPerClick : PigNormalPayout);
-        }
+        pigFullIcon.SetActive(clicks >= PigFullClicks);
+        pigText.Text = GameData.FormatNumber(clicks <= PigFullClicks ? clicks * (double)PigMoneyPerClick : PigNormalPayout);
     }
 
     public void RefreshAutoPrint()
     {
         var left = GameData.aiPrintInfo.curAutoPrinterTime;
         var running = left > 0f;
-        if (autoBtn != null)
-        {
-            autoBtn.Interactable = !running;
-        }
+        autoBtn.Interactable = !running;
 
-        autoTimer?.SetActive(running);
-        if (running && autoTimerText != null)
+        autoTimer.SetActive(running);
+        if (running)
         {
             var minutes = (int)(left / 60f);
             var seconds = (int)(left % 60f);
@@ -273,38 +254,35 @@ public sealed class AIPrinterUI : PopupPanel
 
     protected override void Awake()
     {
-        printerPanel = GameObject.FindDeep(nameof(printerPanel));
+        printerPanel = Part(nameof(printerPanel));
         pic = Part<Image>(nameof(pic));
-        printer = GameObject.FindDeep(nameof(printer))?.Rect;
-        CilckTip = GameObject.FindDeep(nameof(CilckTip));
-        picParent = GameObject.FindDeep(nameof(picParent))?.Rect;
+        printer = Part(nameof(printer)).Rect;
+        CilckTip = Part(nameof(CilckTip));
+        picParent = Part(nameof(picParent)).Rect;
         autoBtn = Part<Button>(nameof(autoBtn));
-        autoTimer = GameObject.FindDeep(nameof(autoTimer));
+        autoTimer = Part(nameof(autoTimer));
         autoTimerText = Part<Label>(nameof(autoTimerText));
-        newPrinter = GameObject.FindDeep(nameof(newPrinter));
+        newPrinter = Part(nameof(newPrinter));
         pigText = Part<Label>(nameof(pigText));
-        pigFullIcon = GameObject.FindDeep(nameof(pigFullIcon));
-        pigGetMoneyPanel = GameObject.FindDeep(nameof(pigGetMoneyPanel));
-        autoPrintPanel = GameObject.FindDeep(nameof(autoPrintPanel));
-        showPicPanel = GameObject.FindDeep(nameof(showPicPanel));
+        pigFullIcon = Part(nameof(pigFullIcon));
+        pigGetMoneyPanel = Part(nameof(pigGetMoneyPanel));
+        autoPrintPanel = Part(nameof(autoPrintPanel));
+        showPicPanel = Part(nameof(showPicPanel));
         showPicPanelImage = Part<Image>(nameof(showPicPanelImage));
 
-        Bind(GameObject, "closeButton", Close);
-        Bind(GameObject, "pigButton", PigGetMoneyClick);
-        Bind(GameObject, "normalPigButton", NormalPigMoneyClick);
-        Bind(GameObject, "videoPigButton", VideoPigMoneyClick);
-        Bind(GameObject, nameof(autoBtn), AutoButtonClick);
-        Bind(GameObject, "autoPrinterButton", AutoPrinterClick);
-        Bind(GameObject, "galleryButton", ShowGallery);
-        Bind(GameObject, "printerListButton", () => printerPanel?.SetActive(true));
+        Bind("closeButton", Close);
+        Bind("pigButton", PigGetMoneyClick);
+        Bind("normalPigButton", NormalPigMoneyClick);
+        Bind("videoPigButton", VideoPigMoneyClick);
+        Bind(nameof(autoBtn), AutoButtonClick);
+        Bind("autoPrinterButton", AutoPrinterClick);
+        Bind("galleryButton", ShowGallery);
+        Bind("printerListButton", () => printerPanel.SetActive(true));
 
         // Each view closes with its own close button; the code only opens them.
-        foreach (var view in new[] { printerPanel, pigGetMoneyPanel, autoPrintPanel, GameObject.FindDeep("galleryPanel"), showPicPanel })
+        foreach (var view in new[] { printerPanel, pigGetMoneyPanel, autoPrintPanel, Part("galleryPanel"), showPicPanel })
         {
-            if (view != null)
-            {
-                Bind(view, "viewCloseButton", () => view.SetActive(false));
-            }
+            PanelParts.Bind(view, "viewCloseButton", () => view.SetActive(false));
         }
 
         GameData.OnPrinterTap += OnPrintCell;
@@ -326,12 +304,9 @@ public sealed class AIPrinterUI : PopupPanel
         GameData.OnAutoPrintTimeChanged -= RefreshAutoPrint;
     }
 
-    private static void Bind(SceneObject root, string name, Action action) =>
-        root.FindDeep(name)?.GetComponent<Button>()?.OnClick.AddListener(action);
-
     private void ShowGallery()
     {
-        GameObject.FindDeep("galleryPanel")?.SetActive(true);
+        Part("galleryPanel").SetActive(true);
         AddPic();
     }
 
@@ -356,7 +331,7 @@ public sealed class AIPrinterUI : PopupPanel
         pigCollecting = false;
         if (!IsDestroyed)
         {
-            pigGetMoneyPanel?.SetActive(false);
+            pigGetMoneyPanel.SetActive(false);
             RefreshPiggyBank();
         }
     }
@@ -368,7 +343,7 @@ public sealed class AIPrinterUI : PopupPanel
             StopRoutine(tipTimer);
         }
 
-        CilckTip?.SetActive(false);
+        CilckTip.SetActive(false);
         if (GameObject.ActiveInHierarchy)
         {
             tipTimer = StartRoutine(ClickTipTimer());
@@ -378,6 +353,6 @@ public sealed class AIPrinterUI : PopupPanel
     private IEnumerator<Wait> ClickTipTimer()
     {
         yield return Wait.Seconds(TipSeconds);
-        CilckTip?.SetActive(true);
+        CilckTip.SetActive(true);
     }
 }

@@ -7,25 +7,25 @@ namespace PancakeDays.Game.UI.Popup;
 /// </summary>
 public sealed class CarShopItem : Component
 {
-    public Label? carNameTxt;
-    public Image? icon;
-    public Label? descTxt;
+    public Label carNameTxt = null!;
+    public Image icon = null!;
+    public Label descTxt = null!;
 
     /// <summary>The money button.</summary>
-    public SceneObject? getBtn;
+    public SceneObject getBtn = null!;
 
     /// <summary>The video button; its label is the first text among its children.</summary>
-    public SceneObject? videoBtn;
+    public SceneObject videoBtn = null!;
 
-    public Label? priceTxt;
+    public Label priceTxt = null!;
 
     /// <summary>The owned mark.</summary>
-    public SceneObject? getedTxt;
+    public SceneObject getedTxt = null!;
 
     /// <summary>The lock cover; it takes the presses aimed at the row's buttons.</summary>
-    public SceneObject? lockImage;
+    public SceneObject lockImage = null!;
 
-    public Label? lockLevelTxt;
+    public Label lockLevelTxt = null!;
 
     /// <summary>The row's record, set by <see cref="Setup"/>.</summary>
     public CarData? car;
@@ -54,39 +54,36 @@ public sealed class CarShopItem : Component
         }
 
         var owned = GameData.GetFlag(car.id);
-        Show(getBtn, false);
-        Show(videoBtn, false);
-        Show(getedTxt, false);
-        Show(lockImage, false);
+        getBtn.SetActive(false);
+        videoBtn.SetActive(false);
+        getedTxt.SetActive(false);
+        lockImage.SetActive(false);
 
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.Format(Texts.CarIconFormat, car.id);
-        }
+        icon.SpritePath = Texts.Format(Texts.CarIconFormat, car.id);
 
-        SetText(carNameTxt, car.name);
-        SetText(descTxt, Texts.Format(Texts.CarBonusFormat, car.addIncome * 100f));
+        carNameTxt.Text = car.name;
+        descTxt.Text = Texts.Format(Texts.CarBonusFormat, car.addIncome * 100f);
 
         if (owned)
         {
-            Show(getedTxt, true);
+            getedTxt.SetActive(true);
             return;
         }
 
         if (car.index != 0)
         {
-            Show(videoBtn, true);
+            videoBtn.SetActive(true);
             SetText(VideoLabel, car.price != 1 ? Texts.Format(Texts.VideoProgressFormat, VideosWatched, car.price) : Texts.SingleVideoLabel);
         }
 
         if (car.index == 0)
         {
-            Show(getBtn, true);
-            SetText(priceTxt, GameData.FormatNumber(car.price));
+            getBtn.SetActive(true);
+            priceTxt.Text = GameData.FormatNumber(car.price);
         }
 
-        Show(lockImage, IsLocked);
-        SetText(lockLevelTxt, Texts.CarLockText);
+        lockImage.SetActive(IsLocked);
+        lockLevelTxt.Text = Texts.CarLockText;
     }
 
     public void OnCarGetClick()
@@ -155,9 +152,9 @@ public sealed class CarShopItem : Component
         GameData.RaiseIncomeChanged();
         GameData.SaveAll();
 
-        Show(getBtn, false);
-        Show(videoBtn, false);
-        Show(getedTxt, true);
+        getBtn.SetActive(false);
+        videoBtn.SetActive(false);
+        getedTxt.SetActive(true);
         GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.Car, name = car.name, id = car.id }, null);
     }
 
@@ -172,17 +169,17 @@ public sealed class CarShopItem : Component
         }
 
         bound = true;
-        carNameTxt = Find(nameof(carNameTxt))?.GetComponent<Label>();
-        icon = Find(nameof(icon))?.GetComponent<Image>();
-        descTxt = Find(nameof(descTxt))?.GetComponent<Label>();
-        getBtn = Find(nameof(getBtn));
-        videoBtn = Find(nameof(videoBtn));
-        priceTxt = Find(nameof(priceTxt))?.GetComponent<Label>();
-        getedTxt = Find(nameof(getedTxt));
-        lockImage = Find(nameof(lockImage));
-        lockLevelTxt = Find(nameof(lockLevelTxt))?.GetComponent<Label>();
-        getBtn?.GetComponent<Button>()?.OnClick.AddListener(OnCarGetClick);
-        videoBtn?.GetComponent<Button>()?.OnClick.AddListener(OnCarVideoGetClick);
+        carNameTxt = PanelParts.Part<Label>(GameObject, nameof(carNameTxt));
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        descTxt = PanelParts.Part<Label>(GameObject, nameof(descTxt));
+        getBtn = PanelParts.Part(GameObject, nameof(getBtn));
+        videoBtn = PanelParts.Part(GameObject, nameof(videoBtn));
+        priceTxt = PanelParts.Part<Label>(GameObject, nameof(priceTxt));
+        getedTxt = PanelParts.Part(GameObject, nameof(getedTxt));
+        lockImage = PanelParts.Part(GameObject, nameof(lockImage));
+        lockLevelTxt = PanelParts.Part<Label>(GameObject, nameof(lockLevelTxt));
+        getBtn.GetComponent<Button>()?.OnClick.AddListener(OnCarGetClick);
+        videoBtn.GetComponent<Button>()?.OnClick.AddListener(OnCarVideoGetClick);
     }
 
     protected override void OnEnable() => GameData.OnIncomeChanged += Refresh;
@@ -191,7 +188,7 @@ public sealed class CarShopItem : Component
 
     private bool IsLocked => car != null && car.index > GameData.makeMoneyInfo.unlockCarIndex;
 
-    private Label? VideoLabel => videoBtn?.GetComponentInChildren<Label>(includeInactive: true);
+    private Label? VideoLabel => videoBtn.GetComponentInChildren<Label>(includeInactive: true);
 
     /// <summary>The chapter 5 and 11 lessons: point at the car to get, or move on when it is already owned.</summary>
     private void RunOpeningHooks()
@@ -239,10 +236,6 @@ public sealed class CarShopItem : Component
 
         GameController.Instance?.HighlightTutorialTarget(target);
     }
-
-    private SceneObject? Find(string name) => GameObject.FindDeep(name);
-
-    private static void Show(SceneObject? o, bool shown) => o?.SetActive(shown);
 
     private static void SetText(Label? label, string text)
     {

@@ -3,12 +3,12 @@ namespace PancakeDays.Game.UI.Popup;
 /// <summary>One race of the ladder: the rival, its pace and a start button, locked until the ones before are beaten.</summary>
 public sealed class ChallengeListItem : Component
 {
-    public Label? nameTxt;
-    public Image? icon;
-    public Label? capacityText;
-    public SceneObject? challengeBtn;
-    public Label? challengeBtnText;
-    public SceneObject? lockImage;
+    public Label nameTxt = null!;
+    public Image icon = null!;
+    public Label capacityText = null!;
+    public SceneObject challengeBtn = null!;
+    public Label challengeBtnText = null!;
+    public SceneObject lockImage = null!;
     public ChallengeData challenge = new();
 
     private bool bound;
@@ -17,17 +17,13 @@ public sealed class ChallengeListItem : Component
     {
         Bind();
         this.challenge = challenge;
-        SetText(nameTxt, challenge.name);
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.Format(Texts.ChallengeIconFormat, challenge.id);
-        }
+        nameTxt.Text = challenge.name;
+        icon.SpritePath = Texts.Format(Texts.ChallengeIconFormat, challenge.id);
 
-        SetText(capacityText, Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(challenge.capacity)));
+        capacityText.Text = Texts.Format(Texts.ChallengeAmountFormat, GameData.FormatNumber(challenge.capacity));
         Refresh();
 
-        if (Story.Is(4, 1, 2)
-            && challenge.index == 0 && challengeBtn != null)
+        if (Story.Is(4, 1, 2) && challenge.index == 0)
         {
             GameController.Instance?.HighlightTutorialTarget(challengeBtn);
         }
@@ -36,16 +32,16 @@ public sealed class ChallengeListItem : Component
     /// <summary>Start, again or locked, from the ladder's position.</summary>
     public void Refresh()
     {
-        SetText(challengeBtnText, Texts.ChallengeStartLabel);
-        lockImage?.SetActive(false);
+        challengeBtnText.Text = Texts.ChallengeStartLabel;
+        lockImage.SetActive(false);
         var beaten = GameData.makeMoneyInfo.challengeIndex;
         if (beaten < challenge.index)
         {
-            lockImage?.SetActive(true);
+            lockImage.SetActive(true);
         }
         else if (challenge.index < beaten)
         {
-            SetText(challengeBtnText, Texts.ChallengeAgainLabel);
+            challengeBtnText.Text = Texts.ChallengeAgainLabel;
         }
     }
 
@@ -67,21 +63,11 @@ public sealed class ChallengeListItem : Component
         }
 
         bound = true;
-        var root = GameObject;
-        nameTxt = root.FindDeep(nameof(nameTxt))?.GetComponent<Label>();
-        icon = root.FindDeep(nameof(icon))?.GetComponent<Image>();
-        capacityText = root.FindDeep(nameof(capacityText))?.GetComponent<Label>();
-        challengeBtn = root.FindDeep(nameof(challengeBtn));
-        challengeBtnText = root.FindDeep(nameof(challengeBtnText))?.GetComponent<Label>();
-        lockImage = root.FindDeep(nameof(lockImage));
-        challengeBtn?.GetComponent<Button>()?.OnClick.AddListener(OnChallengeClick);
-    }
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
+        nameTxt = PanelParts.Part<Label>(GameObject, nameof(nameTxt));
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        capacityText = PanelParts.Part<Label>(GameObject, nameof(capacityText));
+        challengeBtn = PanelParts.Bind(GameObject, nameof(challengeBtn), OnChallengeClick);
+        challengeBtnText = PanelParts.Part<Label>(GameObject, nameof(challengeBtnText));
+        lockImage = PanelParts.Part(GameObject, nameof(lockImage));
     }
 }

@@ -11,11 +11,11 @@ public sealed class ChallengeResultUI : PopupPanel
     private const double VideoLowMultiplier = 5;
     private const double VideoHighMultiplier = 7;
 
-    public Label? titleText;
-    public SceneObject? winObj;
-    public Label? rewardText;
-    public SceneObject? loseObj;
-    public SceneObject? winAgain;
+    public Label titleText = null!;
+    public SceneObject winObj = null!;
+    public Label rewardText = null!;
+    public SceneObject loseObj = null!;
+    public SceneObject winAgain = null!;
     public ChallengeData challenge = new();
     public PopupPanel? race;
 
@@ -37,22 +37,22 @@ public sealed class ChallengeResultUI : PopupPanel
 
         if (win)
         {
-            SetText(titleText, Texts.ChallengeWinTitle);
+            titleText.Text = Texts.ChallengeWinTitle;
             var firstWin = challenge.index >= GameData.makeMoneyInfo.challengeIndex;
-            winAgain?.SetActive(!firstWin);
-            winObj?.SetActive(firstWin);
-            loseObj?.SetActive(false);
+            winAgain.SetActive(!firstWin);
+            winObj.SetActive(firstWin);
+            loseObj.SetActive(false);
             if (firstWin)
             {
-                SetText(rewardText, Texts.Format(Texts.RewardFormat, GameData.FormatNumber(challenge.reward)));
+                rewardText.Text = Texts.Format(Texts.RewardFormat, GameData.FormatNumber(challenge.reward));
             }
         }
         else
         {
-            SetText(titleText, Texts.ChallengeLossTitle);
-            winObj?.SetActive(false);
-            winAgain?.SetActive(false);
-            loseObj?.SetActive(true);
+            titleText.Text = Texts.ChallengeLossTitle;
+            winObj.SetActive(false);
+            winAgain.SetActive(false);
+            loseObj.SetActive(true);
         }
     }
 
@@ -109,30 +109,15 @@ public sealed class ChallengeResultUI : PopupPanel
         }
 
         bound = true;
-        var root = GameObject;
-        titleText = root.FindDeep(nameof(titleText))?.GetComponent<Label>();
-        winObj = root.FindDeep(nameof(winObj));
-        rewardText = root.FindDeep(nameof(rewardText))?.GetComponent<Label>();
-        loseObj = root.FindDeep(nameof(loseObj));
-        winAgain = root.FindDeep(nameof(winAgain));
+        titleText = Part<Label>(nameof(titleText));
+        winObj = Part(nameof(winObj));
+        rewardText = Part<Label>(nameof(rewardText));
+        loseObj = Part(nameof(loseObj));
+        winAgain = Part(nameof(winAgain));
 
-        Listen("normalRewardButton", GetNormalReward);
-        Listen("videoRewardButton", GetVideoReward);
-        foreach (var view in new[] { loseObj, winAgain })
-        {
-            var leave = view?.FindDeep("leaveButton")?.GetComponent<Button>();
-            leave?.OnClick.AddListener(Leave);
-        }
-    }
-
-    private void Listen(string buttonName, Action action) =>
-        GameObject.FindDeep(buttonName)?.GetComponent<Button>()?.OnClick.AddListener(action);
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
+        Bind("normalRewardButton", GetNormalReward);
+        Bind("videoRewardButton", GetVideoReward);
+        PanelParts.Bind(loseObj, "leaveButton", Leave);
+        PanelParts.Bind(winAgain, "leaveButton", Leave);
     }
 }

@@ -13,7 +13,7 @@ public sealed class FindExceptionUI : PopupPanel
     /// <summary>Description of thing n at position n − 1.</summary>
     public List<string> descriptions = [];
 
-    public Label? timerText;
+    public Label timerText = null!;
 
     /// <summary>The slots still empty, in filling order.</summary>
     public List<FindExceptionItem> items = [];
@@ -185,10 +185,7 @@ public sealed class FindExceptionUI : PopupPanel
         timerPaused = false;
         while (true)
         {
-            if (timerText != null)
-            {
-                timerText.Text = Texts.Format(Texts.CountdownFormat, timeLeft);
-            }
+            timerText.Text = Texts.Format(Texts.CountdownFormat, timeLeft);
 
             yield return Wait.Seconds(1f);
             if (!timerPaused)
@@ -236,18 +233,14 @@ public sealed class FindExceptionUI : PopupPanel
         }
 
         bound = true;
-        var root = GameObject;
-        timerText = root.FindDeep(nameof(timerText))?.GetComponent<Label>();
-        var slots = root.FindDeep(nameof(items));
-        items = slots == null
-            ? []
-            : [.. slots.Children.Select(c => c.GetComponent<FindExceptionItem>()).OfType<FindExceptionItem>()];
+        timerText = Part<Label>(nameof(timerText));
+        items = [.. Children(nameof(items)).Select(c => c.GetComponent<FindExceptionItem>()).OfType<FindExceptionItem>()];
         if (items.Count != OddThingsContent.ThingCount)
         {
             Log.Warning($"FindExceptionUI: the template has {items.Count} found-thing slots for {OddThingsContent.ThingCount} things");
         }
 
-        root.FindDeep("addTimerButton")?.GetComponent<Button>()?.OnClick.AddListener(OnAddTimerClick);
-        root.FindDeep("tipButton")?.GetComponent<Button>()?.OnClick.AddListener(OnTip);
+        Bind("addTimerButton", OnAddTimerClick);
+        Bind("tipButton", OnTip);
     }
 }

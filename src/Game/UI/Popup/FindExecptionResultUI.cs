@@ -11,9 +11,9 @@ public sealed class FindExecptionResultUI : PopupPanel
     private const double VideoLowMultiplier = 5;
     private const double VideoHighMultiplier = 7;
 
-    public SceneObject? winObj;
-    public SceneObject? loseObj;
-    public Label? rewardText;
+    public SceneObject winObj = null!;
+    public SceneObject loseObj = null!;
+    public Label rewardText = null!;
 
     /// <summary>The chapter reward of a win; 0 after a loss.</summary>
     public double reward;
@@ -37,21 +37,18 @@ public sealed class FindExecptionResultUI : PopupPanel
         parentPopup = parent;
         if (win)
         {
-            winObj?.SetActive(true);
-            loseObj?.SetActive(false);
+            winObj.SetActive(true);
+            loseObj.SetActive(false);
             var plots = GameData.Settings.GetPlotData();
             var chapter = GameData.playerInfo.currentPlot;
             reward = chapter >= 0 && chapter < plots.Count ? plots[chapter].reward : 0;
-            if (rewardText != null)
-            {
-                rewardText.Text = Texts.Format(Texts.RewardFormat, GameData.FormatNumber(reward));
-            }
+            rewardText.Text = Texts.Format(Texts.RewardFormat, GameData.FormatNumber(reward));
         }
         else
         {
             reward = 0;
-            winObj?.SetActive(false);
-            loseObj?.SetActive(true);
+            winObj.SetActive(false);
+            loseObj.SetActive(true);
         }
     }
 
@@ -114,17 +111,13 @@ public sealed class FindExecptionResultUI : PopupPanel
         }
 
         bound = true;
-        var root = GameObject;
-        winObj = root.FindDeep(nameof(winObj));
-        loseObj = root.FindDeep(nameof(loseObj));
-        rewardText = root.FindDeep(nameof(rewardText))?.GetComponent<Label>();
+        winObj = Part(nameof(winObj));
+        loseObj = Part(nameof(loseObj));
+        rewardText = Part<Label>(nameof(rewardText));
 
-        Listen(winObj, "normalRewardButton", GetNormalReward);
-        Listen(winObj, "videoRewardButton", GetVideoReward);
-        Listen(winObj, "leaveButton", Leave);
-        Listen(loseObj, "leaveButton", Leave);
+        PanelParts.Bind(winObj, "normalRewardButton", GetNormalReward);
+        PanelParts.Bind(winObj, "videoRewardButton", GetVideoReward);
+        PanelParts.Bind(winObj, "leaveButton", Leave);
+        PanelParts.Bind(loseObj, "leaveButton", Leave);
     }
-
-    private static void Listen(SceneObject? view, string buttonName, Action action) =>
-        view?.FindDeep(buttonName)?.GetComponent<Button>()?.OnClick.AddListener(action);
 }

@@ -8,19 +8,19 @@ namespace PancakeDays.Game.UI.Popup;
 /// </summary>
 public sealed class HouseShopItem : Component
 {
-    public Label? houseNameTxt;
-    public Image? icon;
-    public Label? levelTxt;
-    public Label? incomeTxt;
-    public Label? priceeTxt;
+    public Label houseNameTxt = null!;
+    public Image icon = null!;
+    public Label levelTxt = null!;
+    public Label incomeTxt = null!;
+    public Label priceeTxt = null!;
 
     /// <summary>The label of the row's button.</summary>
-    public Label? getBtnText;
+    public Label getBtnText = null!;
 
     /// <summary>The lock cover; it takes the presses aimed at the row's button.</summary>
-    public SceneObject? lockImage;
+    public SceneObject lockImage = null!;
 
-    public Label? lockLevelTxt;
+    public Label lockLevelTxt = null!;
 
     /// <summary>The row's record, set by <see cref="Setup"/>.</summary>
     public HouseData? house;
@@ -45,14 +45,11 @@ public sealed class HouseShopItem : Component
     {
         Bind();
         house = data;
-        SetText(houseNameTxt, data.name);
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.Format(Texts.HouseIconFormat, data.id);
-        }
+        houseNameTxt.Text = data.name;
+        icon.SpritePath = Texts.Format(Texts.HouseIconFormat, data.id);
 
-        lockImage?.SetActive(GameData.makeMoneyInfo.level < data.unlocklevel);
-        SetText(lockLevelTxt, Texts.Format(Texts.ShopUnlockLevelFormat, data.unlocklevel));
+        lockImage.SetActive(GameData.makeMoneyInfo.level < data.unlocklevel);
+        lockLevelTxt.Text = Texts.Format(Texts.ShopUnlockLevelFormat, data.unlocklevel);
         Refresh();
         RunOpeningHooks();
     }
@@ -67,10 +64,10 @@ public sealed class HouseShopItem : Component
 
         var owned = Owned;
         var level = Level;
-        SetText(getBtnText, owned ? Texts.HouseLevelUpLabel : Texts.HouseBuyLabel);
-        SetText(levelTxt, Texts.LevelPrefix + level.ToString(CultureInfo.InvariantCulture));
-        SetText(incomeTxt, GameData.FormatNumber(IncomePerSecond(house, level)) + Texts.PerSecondSuffix);
-        SetText(priceeTxt, GameData.FormatNumber(PriceToPay(house, owned, level)));
+        getBtnText.Text = owned ? Texts.HouseLevelUpLabel : Texts.HouseBuyLabel;
+        levelTxt.Text = Texts.LevelPrefix + level.ToString(CultureInfo.InvariantCulture);
+        incomeTxt.Text = GameData.FormatNumber(IncomePerSecond(house, level)) + Texts.PerSecondSuffix;
+        priceeTxt.Text = GameData.FormatNumber(PriceToPay(house, owned, level));
     }
 
     /// <summary>Buys the house, or raises it one level once owned.</summary>
@@ -121,15 +118,15 @@ public sealed class HouseShopItem : Component
         }
 
         bound = true;
-        houseNameTxt = Find(nameof(houseNameTxt))?.GetComponent<Label>();
-        icon = Find(nameof(icon))?.GetComponent<Image>();
-        levelTxt = Find(nameof(levelTxt))?.GetComponent<Label>();
-        incomeTxt = Find(nameof(incomeTxt))?.GetComponent<Label>();
-        priceeTxt = Find(nameof(priceeTxt))?.GetComponent<Label>();
-        getBtnText = Find(nameof(getBtnText))?.GetComponent<Label>();
-        lockImage = Find(nameof(lockImage));
-        lockLevelTxt = Find(nameof(lockLevelTxt))?.GetComponent<Label>();
-        Find("getBtn")?.GetComponent<Button>()?.OnClick.AddListener(OnHouseGetClick);
+        houseNameTxt = PanelParts.Part<Label>(GameObject, nameof(houseNameTxt));
+        icon = PanelParts.Part<Image>(GameObject, nameof(icon));
+        levelTxt = PanelParts.Part<Label>(GameObject, nameof(levelTxt));
+        incomeTxt = PanelParts.Part<Label>(GameObject, nameof(incomeTxt));
+        priceeTxt = PanelParts.Part<Label>(GameObject, nameof(priceeTxt));
+        getBtnText = PanelParts.Part<Label>(GameObject, nameof(getBtnText));
+        lockImage = PanelParts.Part(GameObject, nameof(lockImage));
+        lockLevelTxt = PanelParts.Part<Label>(GameObject, nameof(lockLevelTxt));
+        PanelParts.Bind(GameObject, "getBtn", OnHouseGetClick);
     }
 
     /// <summary>The chapter 8 and 12 lessons move on as soon as the shop shows their house, bought or not.</summary>
@@ -139,16 +136,6 @@ public sealed class HouseShopItem : Component
         if ((Story.Is(8, 6) && id == Texts.FirstTutorialHouseId) || (Story.Is(12, 6) && id == Texts.SecondTutorialHouseId))
         {
             Story.Advance(save: true);
-        }
-    }
-
-    private SceneObject? Find(string name) => GameObject.FindDeep(name);
-
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
         }
     }
 }

@@ -74,16 +74,13 @@ public sealed class MinigameResultUI : PopupPanel
         }
 
         bound = true;
-        var root = GameObject;
-        winObj = PanelParts.Part(root, nameof(winObj));
-        loseObj = PanelParts.Part(root, nameof(loseObj));
-        bgObj = PanelParts.Part(root, nameof(bgObj));
-        winEffectObj = PanelParts.Part(root, nameof(winEffectObj));
+        winObj = Part(nameof(winObj));
+        loseObj = Part(nameof(loseObj));
+        bgObj = Part(nameof(bgObj));
+        winEffectObj = Part(nameof(winEffectObj));
 
         // Each view has its own leave button.
-        foreach (var view in new[] { winObj, loseObj })
-        {
-            view?.FindDeep("leaveButton")?.GetComponent<Button>()?.OnClick.AddListener(Leave);
-        }
+        PanelParts.Bind(winObj, "leaveButton", Leave);
+        PanelParts.Bind(loseObj, "leaveButton", Leave);
     }
 }
