@@ -4,10 +4,10 @@ using Raylib_cs;
 namespace PancakeDays.Desktop.Rendering;
 
 /// <summary>
-/// Sprites by resource path ("Reward/money" is Sprites/Reward/money.png). The pictures of the first screens
-/// are decoded, with their mipmaps made on the CPU, on a thread of their own from the start, and the window's
-/// thread uploads a few each frame; the first sprite asked for from another folder is loaded at once and
-/// brings the rest of its folder (the other rows of its list) in behind it. A path that cannot be loaded
+/// Sprites by resource path ("Reward/money" is Sprites/Reward/money.png). The pictures of the main and money
+/// screens and their panels are decoded, with their mipmaps made on the CPU, on a thread of their own from
+/// the start, and the window's thread uploads a few each frame; the first sprite asked for from another
+/// folder is loaded at once and brings the rest of its folder in behind it. A path that cannot be loaded
 /// draws a checker placeholder and is logged once.
 /// </summary>
 public sealed class TextureCache : IDisposable
@@ -15,8 +15,9 @@ public sealed class TextureCache : IDisposable
     // Decoded pictures waiting for upload at most: the decoder waits rather than holding them all.
     private const int MaxWaiting = 16;
 
-    // The pictures of the main and money screens and of what they show from the start.
-    private static readonly string[] FirstFolders = ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth"];
+    // The pictures of the main and money screens and of the lists and panels opened from them.
+    private static readonly string[] FirstFolders =
+        ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth", "Cars", "Houses", "Secretaries", "Challenge", "Printers"];
 
     private readonly string _root;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);

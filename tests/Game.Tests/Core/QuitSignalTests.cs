@@ -66,12 +66,16 @@ public sealed class QuitSignalTests : IDisposable
     {
         var probe = Path.Combine(AppContext.BaseDirectory, "GameSignalProbe.dll");
         Assert.True(File.Exists(probe), $"missing {probe}");
-        var start = new ProcessStartInfo(DotnetHost())
+        // A job started in the background of a script inherits SIGINT ignored: give the probe the default back,
+        // as a game started from a terminal has it.
+        var start = new ProcessStartInfo("env")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.ArgumentList.Add("--default-signal=INT");
+        start.ArgumentList.Add(DotnetHost());
         start.ArgumentList.Add(probe);
         start.ArgumentList.Add(_folder);
         start.ArgumentList.Add(Taps.ToString(CultureInfo.InvariantCulture));
