@@ -92,7 +92,7 @@ public sealed class SecItem : Component
 
         if (incomeText != null)
         {
-            incomeText.Text = GameData.FormatNumber(Income(sec, level));
+            incomeText.Text = GameData.FormatNumber(Income(sec, level)) + Texts.PerSecondSuffix;
         }
 
         if (priceText != null)
