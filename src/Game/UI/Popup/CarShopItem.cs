@@ -172,14 +172,12 @@ public sealed class CarShopItem : Component
         carNameTxt = PanelParts.Part<Label>(GameObject, nameof(carNameTxt));
         icon = PanelParts.Part<Image>(GameObject, nameof(icon));
         descTxt = PanelParts.Part<Label>(GameObject, nameof(descTxt));
-        getBtn = PanelParts.Part(GameObject, nameof(getBtn));
-        videoBtn = PanelParts.Part(GameObject, nameof(videoBtn));
+        getBtn = PanelParts.Bind(GameObject, nameof(getBtn), OnCarGetClick);
+        videoBtn = PanelParts.Bind(GameObject, nameof(videoBtn), OnCarVideoGetClick);
         priceTxt = PanelParts.Part<Label>(GameObject, nameof(priceTxt));
         getedTxt = PanelParts.Part(GameObject, nameof(getedTxt));
         lockImage = PanelParts.Part(GameObject, nameof(lockImage));
         lockLevelTxt = PanelParts.Part<Label>(GameObject, nameof(lockLevelTxt));
-        getBtn.GetComponent<Button>()?.OnClick.AddListener(OnCarGetClick);
-        videoBtn.GetComponent<Button>()?.OnClick.AddListener(OnCarVideoGetClick);
     }
 
     protected override void OnEnable() => GameData.OnIncomeChanged += Refresh;

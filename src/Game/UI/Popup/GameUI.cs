@@ -27,27 +27,27 @@ public sealed class GameUI : PopupPanel
     private readonly HashSet<SceneObject> ownPanels = [];
 
     public List<SceneObject> btnsObj = [];
-    public SceneObject? bottomObj;
-    public SceneObject? profileObj;
+    public SceneObject bottomObj = null!;
+    public SceneObject profileObj = null!;
     public List<SceneObject> rubbishsObj = [];
-    public SceneObject? broomObj;
-    public SceneObject? broomFingerObj;
-    public SceneObject? clickTip;
-    public FloatingNumber? clickNumber;
-    public RectTransform? rectParent;
-    public Label? exp;
-    public Image? expProgressImage;
-    public Label? level;
-    public Label? money;
+    public SceneObject broomObj = null!;
+    public SceneObject broomFingerObj = null!;
+    public SceneObject clickTip = null!;
+    public FloatingNumber clickNumber = null!;
+    public RectTransform rectParent = null!;
+    public Label exp = null!;
+    public Image expProgressImage = null!;
+    public Label level = null!;
+    public Label money = null!;
 
     /// <summary>Where each paid experience tap shows its price leaving the money.</summary>
-    public FloatingNumber? spendNumber;
+    public FloatingNumber spendNumber = null!;
 
     /// <summary>"Each study tap costs …" once experience taps are on offer.</summary>
-    public Label? expCostText;
-    public Image? girl;
+    public Label expCostText = null!;
+    public Image girl = null!;
     public List<Image> scenesUpgradeObj = [];
-    public SceneObject? scenesUpgradeBtn;
+    public SceneObject scenesUpgradeBtn = null!;
 
     /// <summary>Pieces of dirt still to clean; set to 5 when the driver shows the broom.</summary>
     public int dirtCount;
@@ -136,8 +136,8 @@ public sealed class GameUI : PopupPanel
     {
         var chapter = Player.currentPlot;
         var step = Player.currentPlotStep;
-        broomObj?.SetActive(false);
-        clickTip?.SetActive(false);
+        broomObj.SetActive(false);
+        clickTip.SetActive(false);
 
         foreach (var piece in rubbishsObj)
         {
@@ -146,10 +146,10 @@ public sealed class GameUI : PopupPanel
 
         if (chapter <= 1 || (chapter == 2 && step == 0))
         {
-            bottomObj?.SetActive(false);
+            bottomObj.SetActive(false);
         }
 
-        scenesUpgradeBtn?.SetActive(chapter >= 7);
+        scenesUpgradeBtn.SetActive(chapter >= 7);
 
         if (chapter <= 2)
         {
@@ -158,12 +158,12 @@ public sealed class GameUI : PopupPanel
                 b.SetActive(false);
             }
 
-            profileObj?.SetActive(false);
+            profileObj.SetActive(false);
             if (chapter == 2 && step >= 1)
             {
                 // The money-screen button sits in the bottom bar: a game left at chapter 2 step 1 (inside the
                 // stall's lesson) would otherwise come back with no way to the stall.
-                bottomObj?.SetActive(true);
+                bottomObj.SetActive(true);
                 MoneyScreenButton?.SetActive(true);
             }
         }
@@ -208,37 +208,22 @@ public sealed class GameUI : PopupPanel
         var curve = Settings.GetExpData();
         var need = curve.LevelExpBase + (curve.LevelExpAdd * (l - 1));
         var numberFormat = Texts.ExpNumberFormat;
-        if (exp != null)
-        {
-            exp.Text = Texts.Format(
-                Texts.ExpFormat,
-                GameData.curLevelExp.ToString(numberFormat, CultureInfo.CurrentCulture),
-                need.ToString(numberFormat, CultureInfo.CurrentCulture));
-        }
+        exp.Text = Texts.Format(
+            Texts.ExpFormat,
+            GameData.curLevelExp.ToString(numberFormat, CultureInfo.CurrentCulture),
+            need.ToString(numberFormat, CultureInfo.CurrentCulture));
 
-        if (expProgressImage != null)
-        {
-            expProgressImage.FillAmount = need > 0f ? Math.Clamp(GameData.curLevelExp / need, 0f, 1f) : 1f;
-        }
+        expProgressImage.FillAmount = need > 0f ? Math.Clamp(GameData.curLevelExp / need, 0f, 1f) : 1f;
 
-        if (level != null)
-        {
-            level.Text = l.ToString(CultureInfo.InvariantCulture);
-        }
+        level.Text = l.ToString(CultureInfo.InvariantCulture);
 
-        if (money != null)
-        {
-            money.Text = GameData.FormatNumber(Player.money);
-        }
+        money.Text = GameData.FormatNumber(Player.money);
 
-        if (expCostText != null)
+        var unlocked = GameData.IsExpClickUnlocked();
+        expCostText.Owner.SetActive(unlocked);
+        if (unlocked)
         {
-            var unlocked = GameData.IsExpClickUnlocked();
-            expCostText.Owner.SetActive(unlocked);
-            if (unlocked)
-            {
-                expCostText.Text = Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost()));
-            }
+            expCostText.Text = Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost()));
         }
     }
 
@@ -246,27 +231,21 @@ public sealed class GameUI : PopupPanel
     public void OnExpPaid()
     {
         RefreshStats();
-        if (spendNumber != null && money != null)
-        {
-            var at = money.Rect.WorldCenter;
-            spendNumber.Spawn(new Vector3(at.X, at.Y - SpendBelowMoney, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
-        }
+        var at = money.Rect.WorldCenter;
+        spendNumber.Spawn(new Vector3(at.X, at.Y - SpendBelowMoney, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
     }
 
     /// <summary>The heroine's outfit, the bought scene objects and the scene-upgrade button's sprite.</summary>
     public void RefreshScene()
     {
-        if (girl != null)
-        {
-            girl.SpritePath = Texts.OutfitSpriteFolder + GameData.LoadValue(GameData.OutfitKey, Texts.DefaultOutfitId);
-        }
+        girl.SpritePath = Texts.OutfitSpriteFolder + GameData.LoadValue(GameData.OutfitKey, Texts.DefaultOutfitId);
 
         for (var i = 0; i < scenesUpgradeObj.Count; i++)
         {
             scenesUpgradeObj[i].GameObject.SetActive(i < Player.sceneIndex);
         }
 
-        var image = scenesUpgradeBtn?.GetComponent<Image>();
+        var image = scenesUpgradeBtn.GetComponent<Image>();
         if (image != null)
         {
             var scenes = Settings.GetSceneData();
@@ -290,7 +269,7 @@ public sealed class GameUI : PopupPanel
     public void PlayExpTapEffect()
     {
         var stage = Stage;
-        if (clickNumber != null && stage != null)
+        if (stage != null)
         {
             var text = Texts.Format(Texts.ExpTapFormat, GameData.TapExp());
             // A tap by hand shows where the finger is; an automatic one over the heroine's head.
@@ -299,15 +278,12 @@ public sealed class GameUI : PopupPanel
             clickNumber.Spawn(new Vector3(at, 0f), text);
         }
 
-        if (exp != null)
-        {
-            var rect = exp.Rect;
-            rect.KillTweens();
-            rect.LocalScale = Vector3.One;
-            rect.Runner().ScaleY(rect, () => rect.LocalScale, s => rect.LocalScale = s, BounceScale, BounceSeconds)
-                .SetEase(Ease.OutQuad)
-                .SetLoops(2, LoopType.Yoyo);
-        }
+        var rect = exp.Rect;
+        rect.KillTweens();
+        rect.LocalScale = Vector3.One;
+        rect.Runner().ScaleY(rect, () => rect.LocalScale, s => rect.LocalScale = s, BounceScale, BounceSeconds)
+            .SetEase(Ease.OutQuad)
+            .SetLoops(2, LoopType.Yoyo);
 
         SoundService.Instance?.PlaySfx(SfxType.exp);
         idleSeconds = 0;
@@ -353,7 +329,7 @@ public sealed class GameUI : PopupPanel
 
     public void OnDirtCleaned()
     {
-        broomFingerObj?.SetActive(false);
+        broomFingerObj.SetActive(false);
         dirtCount--;
         if (dirtCount != 0)
         {
@@ -368,11 +344,6 @@ public sealed class GameUI : PopupPanel
     private void StartCleaning()
     {
         dirtCount = DirtPieces;
-        if (broomObj == null)
-        {
-            return;
-        }
-
         broomObj.SetActive(true);
 
         // A refresh shows every piece again, so every broom is made ready again too.
@@ -381,14 +352,11 @@ public sealed class GameUI : PopupPanel
             broom.MakeReady();
         }
 
-        if (broomFingerObj != null)
-        {
-            var rect = broomFingerObj.Rect;
-            rect.KillTweens();
-            rect.AnchoredPosition = fingerStart;
-            broomFingerObj.SetActive(true);
-            rect.Move(SweepHintEnd(), FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
-        }
+        var rect = broomFingerObj.Rect;
+        rect.KillTweens();
+        rect.AnchoredPosition = fingerStart;
+        broomFingerObj.SetActive(true);
+        rect.Move(SweepHintEnd(), FingerHintSeconds).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
     }
 
     // The sweeping hint drags from the broom to the dirt nearest it (the fingertip, at the top of the hand, on
@@ -450,7 +418,7 @@ public sealed class GameUI : PopupPanel
 
             .Row(2, 0, _ =>
             {
-                bottomObj?.SetActive(true);
+                bottomObj.SetActive(true);
                 MoneyScreenButton?.SetActive(true);
                 StoryDriver.Highlight(MoneyScreenButton);
             })
@@ -481,7 +449,7 @@ public sealed class GameUI : PopupPanel
 
             .Row(5, 10, _ =>
             {
-                clickTip?.SetActive(true);
+                clickTip.SetActive(true);
                 s.GoToChapter(6, tip: true, save: true, lookAgain: true);
             })
 
@@ -492,21 +460,21 @@ public sealed class GameUI : PopupPanel
             // Chapter 7 shows the scene-upgrade button at every step, also one that has no row of its own.
             .Rows(7, 0, 5, step =>
             {
-                scenesUpgradeBtn?.SetActive(true);
+                scenesUpgradeBtn.SetActive(true);
                 s.Dialog(step, NextUnsaved);
             })
             .Row(7, 6, _ =>
             {
-                scenesUpgradeBtn?.SetActive(true);
+                scenesUpgradeBtn.SetActive(true);
                 StoryDriver.Highlight(scenesUpgradeBtn);
                 Story.Advance(save: false);
             })
             .Row(7, 7, when: () => Player.sceneIndex >= Chapter7Scenes, _ =>
             {
-                scenesUpgradeBtn?.SetActive(true);
+                scenesUpgradeBtn.SetActive(true);
                 s.Reward(() => s.GoToChapter(8, tip: false, save: true, lookAgain: true));
             })
-            .Rows(7, int.MinValue, int.MaxValue, _ => scenesUpgradeBtn?.SetActive(true))
+            .Rows(7, int.MinValue, int.MaxValue, _ => scenesUpgradeBtn.SetActive(true))
 
             .Rows(8, 0, 5, step => s.Dialog(step, NextUnsaved))
             .Row(8, 6, _ => StoryDriver.Highlight(MoneyScreenButton))
@@ -605,38 +573,34 @@ public sealed class GameUI : PopupPanel
 
     private void FindParts()
     {
-        var root = GameObject;
-        btnsObj = [.. Children(root.FindDeep("bottomBtns")), .. Children(root.FindDeep("sideBtns"))];
-        bottomObj = root.FindDeep(nameof(bottomObj));
-        profileObj = root.FindDeep(nameof(profileObj));
-        rubbishsObj = [.. Children(root.FindDeep(nameof(rubbishsObj)))];
-        broomObj = root.FindDeep(nameof(broomObj));
-        broomFingerObj = root.FindDeep(nameof(broomFingerObj));
-        clickTip = root.FindDeep(nameof(clickTip));
-        clickNumber = root.FindDeep(nameof(clickNumber))?.GetComponent<FloatingNumber>();
-        spendNumber = root.FindDeep(nameof(spendNumber))?.GetComponent<FloatingNumber>();
-        expCostText = root.FindDeep(nameof(expCostText))?.GetComponent<Label>();
-        rectParent = root.FindDeep(nameof(rectParent))?.Rect;
-        exp = root.FindDeep(nameof(exp))?.GetComponent<Label>();
-        expProgressImage = root.FindDeep(nameof(expProgressImage))?.GetComponent<Image>();
-        level = root.FindDeep(nameof(level))?.GetComponent<Label>();
-        money = root.FindDeep(nameof(money))?.GetComponent<Label>();
-        girl = root.FindDeep(nameof(girl))?.GetComponent<Image>();
-        scenesUpgradeObj = [.. Children(root.FindDeep(nameof(scenesUpgradeObj))).Select(o => o.GetComponent<Image>()).OfType<Image>()];
-        scenesUpgradeBtn = root.FindDeep(nameof(scenesUpgradeBtn));
-        fingerStart = broomFingerObj?.Rect.AnchoredPosition ?? Vector2.Zero;
+        btnsObj = [.. Children("bottomBtns"), .. Children("sideBtns")];
+        bottomObj = Part(nameof(bottomObj));
+        profileObj = Part(nameof(profileObj));
+        rubbishsObj = [.. Children(nameof(rubbishsObj))];
+        broomObj = Part(nameof(broomObj));
+        broomFingerObj = Part(nameof(broomFingerObj));
+        clickTip = Part(nameof(clickTip));
+        clickNumber = Part<FloatingNumber>(nameof(clickNumber));
+        spendNumber = Part<FloatingNumber>(nameof(spendNumber));
+        expCostText = Part<Label>(nameof(expCostText));
+        rectParent = Part(nameof(rectParent)).Rect;
+        exp = Part<Label>(nameof(exp));
+        expProgressImage = Part<Image>(nameof(expProgressImage));
+        level = Part<Label>(nameof(level));
+        money = Part<Label>(nameof(money));
+        girl = Part<Image>(nameof(girl));
+        scenesUpgradeObj = [.. Children(nameof(scenesUpgradeObj)).Select(o => o.GetComponent<Image>()).OfType<Image>()];
+        scenesUpgradeBtn = Bind(nameof(scenesUpgradeBtn), ShowSceneUpgrade);
+        fingerStart = broomFingerObj.Rect.AnchoredPosition;
 
-        scenesUpgradeBtn?.GetComponent<Button>()?.OnClick.AddListener(ShowSceneUpgrade);
-        root.FindDeep("missionButton")?.GetComponent<Button>()?.OnClick.AddListener(OnMissionClick);
+        Bind("missionButton", OnMissionClick);
 
         // Each broom reports to this screen and may sweep any piece of dirt.
         var targets = rubbishsObj.Select(d => d.Find("hitArea")).OfType<SceneObject>().Select(h => h.Rect).ToList();
-        foreach (var broom in broomObj?.GetComponentsInChildren<Broom>(includeInactive: true) ?? [])
+        foreach (var broom in broomObj.GetComponentsInChildren<Broom>(includeInactive: true))
         {
             broom.gameUI = this;
             broom.targets = targets;
         }
     }
-
-    private static IEnumerable<SceneObject> Children(SceneObject? o) => o?.Children.ToArray() ?? [];
 }

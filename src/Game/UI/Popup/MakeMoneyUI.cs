@@ -16,7 +16,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public List<SceneObject> btns = [];
 
     /// <summary>The boost buttons beside the stall; shown from chapter 3 on, each only when its panel exists.</summary>
-    public SceneObject? boostBtns;
+    public SceneObject boostBtns = null!;
     public SceneObject profile = null!;
     public SceneObject pot = null!;
     public SceneObject pl = null!;
@@ -25,38 +25,38 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public SceneObject showPotLightObj = null!;
     public SceneObject showPotObj = null!;
     public SceneObject showPotTip = null!;
-    public FloatingNumber? clickNumber;
+    public FloatingNumber clickNumber = null!;
     public RectTransform rectParent = null!;
-    public FloatingNumber? secNumber;
+    public FloatingNumber secNumber = null!;
     public RectTransform secNumberParent = null!;
     public List<SceneObject> pancakeList = [];
     public List<SceneObject> pancakePoolList = [];
-    public Label? nameText;
-    public Image? hbProgress;
-    public Label? moneyText;
-    public Label? totalAddText;
-    public Label? levelText;
-    public Label? upgradeLevelText;
-    public Label? upgradeCostText;
-    public Button? hb;
-    public Label? clickMoneyCountText;
+    public Label nameText = null!;
+    public Image hbProgress = null!;
+    public Label moneyText = null!;
+    public Label totalAddText = null!;
+    public Label levelText = null!;
+    public Label upgradeLevelText = null!;
+    public Label upgradeCostText = null!;
+    public Button hb = null!;
+    public Label clickMoneyCountText = null!;
 
     /// <summary>"per second", or what automatic study taps take each second while they run.</summary>
-    public Label? perSecondLabel;
+    public Label perSecondLabel = null!;
 
     private static readonly Color SpendColor = Color.FromHex("#B8485E");
     private static readonly Color IncomeLabelColor = Color.FromHex("#8A6A55");
-    public Label? secondMoneyCountText;
+    public Label secondMoneyCountText = null!;
     public SceneObject secParent = null!;
-    public Image? tripleMoneyTimer;
-    public Label? tripleLabel;
+    public Image tripleMoneyTimer = null!;
+    public Label tripleLabel = null!;
     private int tripleLabelSeconds = -1;
-    public Label? clickMoneyText;
+    public Label clickMoneyText = null!;
     public SceneObject dropMoneyObj = null!;
     public SceneObject dropMoneyPoint = null!;
-    public SceneObject? carTip;
-    public SceneObject? houseTip;
-    public SceneObject? secTip;
+    public SceneObject carTip = null!;
+    public SceneObject houseTip = null!;
+    public SceneObject secTip = null!;
 
     public List<Vector3> bagPath = [];
     public List<SceneObject> pancakeStack = [];
@@ -118,7 +118,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
             bagPath.Add(dropMoneyPoint.GetChild(i).Rect.WorldPosition);
         }
 
-        if (GameData.playerInfo.currentPlot <= 2)
+        if (Story.Chapter <= 2)
         {
             RegisterHudEntry();
         }
@@ -175,7 +175,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     /// <summary>Each money tap, the player's or an automatic one; the controller has already credited it.</summary>
     public void OnMoneyTapped()
     {
-        if (GameData.playerInfo.currentPlot < 2)
+        if (Story.Chapter < 2)
         {
             return;
         }
@@ -213,18 +213,15 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public void RefreshMoneyTexts()
     {
-        SetText(moneyText, GameData.FormatNumber(GameData.playerInfo.money));
+        moneyText.Text = GameData.FormatNumber(GameData.playerInfo.money);
         // What one tap really pays: bonuses, triple income and the money multiplier.
-        SetText(clickMoneyCountText, GameData.FormatNumber(GameData.TapMoney()));
-        SetText(secondMoneyCountText, GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome));
+        clickMoneyCountText.Text = GameData.FormatNumber(GameData.TapMoney());
+        secondMoneyCountText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
 
         // Automatic study taps spend money all the time: say so beside the income, not only in the falling balance.
         var spend = GameData.GetAutoExpSpendPerSecond();
-        SetText(perSecondLabel, spend > 0d ? Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)) : Texts.PerSecondLabel);
-        if (perSecondLabel != null)
-        {
-            perSecondLabel.Color = spend > 0d ? SpendColor : IncomeLabelColor;
-        }
+        perSecondLabel.Text = spend > 0d ? Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)) : Texts.PerSecondLabel;
+        perSecondLabel.Color = spend > 0d ? SpendColor : IncomeLabelColor;
     }
 
     // While the rent is being saved the HUD counts the same money the card shows, spending included.
@@ -240,12 +237,12 @@ public sealed partial class MakeMoneyUI : PopupPanel
     {
         ShowPancakeFrame();
         var level = GameData.makeMoneyInfo.level;
-        SetText(nameText, RankTitle(level));
-        SetText(levelText, Texts.LevelPrefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        SetText(upgradeLevelText, Texts.Format(Texts.UpgradeLevelFormat, level, level + 1));
-        SetText(upgradeCostText, GameData.FormatNumber(GameData.GetMakeMoneyLevelCost()));
-        SetText(clickMoneyText, Texts.Format(Texts.BaseAmountFormat, GameData.FormatNumber(GameData.GetBaseClickMoney())));
-        SetText(totalAddText, Texts.Format(Texts.BonusFormat, BonusPercent(GameData.GetClickBonus())));
+        nameText.Text = RankTitle(level);
+        levelText.Text = Texts.LevelPrefix + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        upgradeLevelText.Text = Texts.Format(Texts.UpgradeLevelFormat, level, level + 1);
+        upgradeCostText.Text = GameData.FormatNumber(GameData.GetMakeMoneyLevelCost());
+        clickMoneyText.Text = Texts.Format(Texts.BaseAmountFormat, GameData.FormatNumber(GameData.GetBaseClickMoney()));
+        totalAddText.Text = Texts.Format(Texts.BonusFormat, BonusPercent(GameData.GetClickBonus()));
         RefreshMoneyTexts();
         RefreshRedPacket();
         RebuildSecFigures();
@@ -263,8 +260,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     /// <summary>The hired secretaries (and those that come unlocked) stand behind the counter.</summary>
     public void RebuildSecFigures()
     {
-        var player = GameData.playerInfo;
-        if (player.currentPlot < 2 || (player.currentPlot == 2 && player.currentPlotStep < 4))
+        if (Story.IsBefore(2, 4))
         {
             return;
         }
@@ -317,13 +313,6 @@ public sealed partial class MakeMoneyUI : PopupPanel
         return null;
     }
 
-    private static void SetText(Label? label, string text)
-    {
-        if (label != null)
-        {
-            label.Text = text;
-        }
-    }
 
     private void StepPancake()
     {
@@ -399,17 +388,9 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     private void FindParts()
     {
-        SceneObject Part(string name) =>
-            GameObject.FindDeep(name) ?? throw new InvalidOperationException($"MakeMoneyUI: the template has no '{name}'");
-
-        T? Comp<T>(string name)
-            where T : Component => Part(name).GetComponent<T>();
-
-        List<SceneObject> Children(string name) => [.. Part(name).Children];
-
         clickTip = Part(nameof(clickTip));
-        btns = Children(nameof(btns));
-        boostBtns = GameObject.FindDeep(nameof(boostBtns));
+        btns = [.. Children(nameof(btns))];
+        boostBtns = Part(nameof(boostBtns));
         profile = Part(nameof(profile));
         pot = Part(nameof(pot));
         pl = Part(nameof(pl));
@@ -418,32 +399,32 @@ public sealed partial class MakeMoneyUI : PopupPanel
         showPotLightObj = Part(nameof(showPotLightObj));
         showPotObj = Part(nameof(showPotObj));
         showPotTip = Part(nameof(showPotTip));
-        clickNumber = Comp<FloatingNumber>(nameof(clickNumber));
+        clickNumber = Part<FloatingNumber>(nameof(clickNumber));
         rectParent = Part(nameof(rectParent)).Rect;
-        secNumber = Comp<FloatingNumber>(nameof(secNumber));
+        secNumber = Part<FloatingNumber>(nameof(secNumber));
         secNumberParent = Part(nameof(secNumberParent)).Rect;
-        pancakeList = Children(nameof(pancakeList));
-        pancakePoolList = Children(nameof(pancakePoolList));
-        nameText = Comp<Label>(nameof(nameText));
-        hbProgress = Comp<Image>(nameof(hbProgress));
-        moneyText = Comp<Label>(nameof(moneyText));
-        totalAddText = Comp<Label>(nameof(totalAddText));
-        levelText = Comp<Label>(nameof(levelText));
-        upgradeLevelText = Comp<Label>(nameof(upgradeLevelText));
-        upgradeCostText = Comp<Label>(nameof(upgradeCostText));
-        hb = Comp<Button>(nameof(hb));
-        clickMoneyCountText = Comp<Label>(nameof(clickMoneyCountText));
-        secondMoneyCountText = Comp<Label>(nameof(secondMoneyCountText));
-        perSecondLabel = Comp<Label>(nameof(perSecondLabel));
+        pancakeList = [.. Children(nameof(pancakeList))];
+        pancakePoolList = [.. Children(nameof(pancakePoolList))];
+        nameText = Part<Label>(nameof(nameText));
+        hbProgress = Part<Image>(nameof(hbProgress));
+        moneyText = Part<Label>(nameof(moneyText));
+        totalAddText = Part<Label>(nameof(totalAddText));
+        levelText = Part<Label>(nameof(levelText));
+        upgradeLevelText = Part<Label>(nameof(upgradeLevelText));
+        upgradeCostText = Part<Label>(nameof(upgradeCostText));
+        hb = Part<Button>(nameof(hb));
+        clickMoneyCountText = Part<Label>(nameof(clickMoneyCountText));
+        secondMoneyCountText = Part<Label>(nameof(secondMoneyCountText));
+        perSecondLabel = Part<Label>(nameof(perSecondLabel));
         secParent = Part(nameof(secParent));
-        tripleMoneyTimer = Comp<Image>(nameof(tripleMoneyTimer));
-        tripleLabel = Comp<Label>(nameof(tripleLabel));
-        clickMoneyText = Comp<Label>(nameof(clickMoneyText));
+        tripleMoneyTimer = Part<Image>(nameof(tripleMoneyTimer));
+        tripleLabel = Part<Label>(nameof(tripleLabel));
+        clickMoneyText = Part<Label>(nameof(clickMoneyText));
         dropMoneyObj = Part(nameof(dropMoneyObj));
         dropMoneyPoint = Part(nameof(dropMoneyPoint));
-        carTip = GameObject.FindDeep(nameof(carTip));
-        houseTip = GameObject.FindDeep(nameof(houseTip));
-        secTip = GameObject.FindDeep(nameof(secTip));
+        carTip = Part(nameof(carTip));
+        houseTip = Part(nameof(houseTip));
+        secTip = Part(nameof(secTip));
     }
 
     private void WireButtons()
@@ -453,7 +434,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         On(FindButton(Texts.UpgradeButtonName), OnUpgradeClick);
         On(FindButton(Texts.BackButtonName), OnBackClick);
         On(FindButton(Texts.MissionButtonName), OnMissionClick);
-        On(hb?.Owner, OnHBClick);
+        On(hb.Owner, OnHBClick);
         On(dropMoneyObj, OnShowDropMoney);
         On(showPotPanel, OnPickPot);
     }

@@ -107,9 +107,8 @@ public sealed class PlotListUI : PopupPanel
     protected override void Awake()
     {
         plotParent = Part(nameof(plotParent));
-        goPlotBtn = Part(nameof(goPlotBtn));
+        goPlotBtn = Bind(nameof(goPlotBtn), GoPlot);
         scrollRect = Part<ScrollRect>(nameof(scrollRect));
-        goPlotBtn.GetComponent<Button>()?.OnClick.AddListener(GoPlot);
         Bind("closeButton", Close);
     }
 

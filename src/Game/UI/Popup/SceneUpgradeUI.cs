@@ -95,8 +95,8 @@ public sealed class SceneUpgradeUI : PopupPanel
     protected override void Awake()
     {
         FindParts();
-        getBtn.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
-        getBtnNoMoney.GetComponent<Button>()?.OnClick.AddListener(OnGetClick);
+        Bind(nameof(getBtn), OnGetClick);
+        Bind(nameof(getBtnNoMoney), OnGetClick);
         Bind("closeButton", Close);
     }
 

@@ -13,19 +13,19 @@ public sealed class SecItem : Component
     public const int BonusLevel = 20;
     public const float BonusLevelClickIncome = 0.2f;
 
-    public Label? secNameTxt;
-    public Image? icon;
-    public Label? levelText;
+    public Label secNameTxt = null!;
+    public Image icon = null!;
+    public Label levelText = null!;
     public SceneObject getBtn = null!;
     public SceneObject upgradeBtn = null!;
     public SceneObject videoBtn = null!;
     public SceneObject starBtn = null!;
     public SceneObject fullStarBtn = null!;
-    public Label? incomeText;
-    public Label? priceText;
+    public Label incomeText = null!;
+    public Label priceText = null!;
     public List<SceneObject> stars = [];
     public SceneObject lockImage = null!;
-    public Label? lockText;
+    public Label lockText = null!;
     public SecData sec = new();
 
     private bool partsFound;
@@ -54,21 +54,12 @@ public sealed class SecItem : Component
     {
         FindParts();
         sec = data;
-        if (secNameTxt != null)
-        {
-            secNameTxt.Text = sec.name;
-        }
+        secNameTxt.Text = sec.name;
 
-        if (icon != null)
-        {
-            icon.SpritePath = Texts.Format(Texts.SecIconFormat, sec.id);
-        }
+        icon.SpritePath = Texts.Format(Texts.SecIconFormat, sec.id);
 
         lockImage.SetActive(GameData.makeMoneyInfo.level < sec.unlocklevel);
-        if (lockText != null)
-        {
-            lockText.Text = Texts.Format(Texts.ShopUnlockLevelFormat, sec.unlocklevel);
-        }
+        lockText.Text = Texts.Format(Texts.ShopUnlockLevelFormat, sec.unlocklevel);
 
         Refresh();
     }
@@ -85,20 +76,11 @@ public sealed class SecItem : Component
         starBtn.SetActive(owned && level >= MaxLevel && starCount < MaxStars);
         fullStarBtn.SetActive(owned && level >= MaxLevel && starCount >= MaxStars);
 
-        if (levelText != null)
-        {
-            levelText.Text = Texts.SecLevelPrefix + level.ToString(CultureInfo.InvariantCulture);
-        }
+        levelText.Text = Texts.SecLevelPrefix + level.ToString(CultureInfo.InvariantCulture);
 
-        if (incomeText != null)
-        {
-            incomeText.Text = GameData.FormatNumber(Income(sec, level));
-        }
+        incomeText.Text = GameData.FormatNumber(Income(sec, level)) + Texts.PerSecondSuffix;
 
-        if (priceText != null)
-        {
-            priceText.Text = GameData.FormatNumber(owned ? LevelUpPrice(sec, level) : sec.priceBase);
-        }
+        priceText.Text = GameData.FormatNumber(owned ? LevelUpPrice(sec, level) : sec.priceBase);
 
         for (var i = 0; i < stars.Count; i++)
         {
@@ -215,27 +197,19 @@ public sealed class SecItem : Component
         secNameTxt = PanelParts.Part<Label>(GameObject, nameof(secNameTxt));
         icon = PanelParts.Part<Image>(GameObject, nameof(icon));
         levelText = PanelParts.Part<Label>(GameObject, nameof(levelText));
-        getBtn = PanelParts.Part(GameObject, nameof(getBtn));
-        upgradeBtn = PanelParts.Part(GameObject, nameof(upgradeBtn));
-        videoBtn = PanelParts.Part(GameObject, nameof(videoBtn));
-        starBtn = PanelParts.Part(GameObject, nameof(starBtn));
-        fullStarBtn = PanelParts.Part(GameObject, nameof(fullStarBtn));
+        getBtn = PanelParts.Bind(GameObject, nameof(getBtn), OnGetClick);
+        upgradeBtn = PanelParts.Bind(GameObject, nameof(upgradeBtn), OnUpgradeClick);
+        videoBtn = PanelParts.Bind(GameObject, nameof(videoBtn), OnVideoClick);
+        starBtn = PanelParts.Bind(GameObject, nameof(starBtn), OnStarClick);
+        fullStarBtn = PanelParts.Bind(GameObject, nameof(fullStarBtn), OnFullStarClick);
         incomeText = PanelParts.Part<Label>(GameObject, nameof(incomeText));
         priceText = PanelParts.Part<Label>(GameObject, nameof(priceText));
-        stars = [.. PanelParts.Part(GameObject, nameof(stars)).Children];
+        stars = [.. PanelParts.Children(GameObject, nameof(stars))];
         lockImage = PanelParts.Part(GameObject, nameof(lockImage));
         lockText = PanelParts.Part<Label>(GameObject, nameof(lockText));
-
-        OnClick(getBtn, OnGetClick);
-        OnClick(upgradeBtn, OnUpgradeClick);
-        OnClick(videoBtn, OnVideoClick);
-        OnClick(starBtn, OnStarClick);
-        OnClick(fullStarBtn, OnFullStarClick);
     }
 
     private bool IsTutorialSecretary => sec.id == Texts.TutorialSecretaryId;
-
-    private static void OnClick(SceneObject o, Action handler) => o.GetComponent<Button>()?.OnClick.AddListener(handler);
 
     private void ShowHireReward() =>
         GameController.Instance?.ShowReward(new RewardData { RewardType = RewardType.SEC, name = sec.name, id = sec.id }, null);
