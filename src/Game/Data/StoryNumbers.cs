@@ -12,6 +12,9 @@ public static class StoryNumbers
     /// <summary>Griddle taps of the stall's first lesson (chapter 2 step 1).</summary>
     public const int LessonTaps = 10;
 
+    /// <summary>The money level the stall's upgrade lesson asks for (chapter 2 step 2).</summary>
+    public const int LessonUpgradeLevel = 2;
+
     /// <summary>The money level that ends chapter 18.</summary>
     public const int Chapter18MoneyLevel = 500;
 

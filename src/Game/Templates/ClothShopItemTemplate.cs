@@ -17,8 +17,8 @@ public static class ClothShopItemTemplate
                     .Hidden(),
                 Ui.Button("changeBtn", Texts.WearLabel, (250, 120), x: 280).Hidden(),
                 Ui.VideoButton("videoBtn", Texts.ResetText, (250, 130), x: 280)
-                    .Add(Ui.Text("videoLabel", Texts.WatchVideoLabel, Theme.NoteSize, y: 24, box: (240, 50), color: Theme.White),
-                        Ui.Text("unlockVideoText", Texts.ResetText, Theme.NoteSize, y: -26, box: (240, 50), color: Theme.White))
+                    .Add(Ui.Text("videoLabel", Texts.WatchVideoLabel, Theme.TinySize, x: 40, y: 24, box: (160, 50), color: Theme.White),
+                        Ui.Text("unlockVideoText", Texts.ResetText, Theme.NoteSize, x: 40, y: -26, box: (160, 50), color: Theme.White))
                     .Hidden(),
                 Ui.Button("levelBtn", Texts.ResetText, (250, 130), x: 280, style: ButtonStyle.Plain)
                     .Add(Ui.Text("unlockLevelText", Texts.ResetText, Theme.TinySize, box: (230, 120)))

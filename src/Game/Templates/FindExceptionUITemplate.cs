@@ -62,7 +62,7 @@ public static class FindExceptionUITemplate
             var y = (1 - row) * (SlotHeight + SlotGap);
             slots.Add(Ui.Box($"slot{i + 1}", (SlotWidth, SlotHeight), Theme.CreamDeep, at: (x, y),
                     Ui.Image("icon", Texts.FoundThingSpritePrefix + "1", (104, 104), x: -64).Hidden(),
-                    Ui.Text("tipText", Texts.FindOddSlotEmpty, Theme.MicroSize, x: 54, box: (132, 124), color: Theme.Ink))
+                    Ui.Text("tipText", Texts.FindOddSlotEmpty, Theme.MicroSize, box: (SlotWidth - 20, 124), color: Theme.Ink))
                 .With<FindExceptionItem>());
         }
 

@@ -75,7 +75,7 @@ public sealed class StoryDriver(string screen, Action again, Action? opened = nu
         }
     }
 
-    /// <summary>A panel of the screen's story opened outside the table (its own reward): the driver waits for it too.</summary>
+    /// <summary>Opens a panel of the screen's story (a dialog, a reward, the offline earnings): pending until its continuation runs.</summary>
     public void Open(Action<Action> open, Action then)
     {
         Pending = true;

@@ -66,7 +66,8 @@ public sealed class QuitSignalTests : IDisposable
     {
         var probe = Path.Combine(AppContext.BaseDirectory, "GameSignalProbe.dll");
         Assert.True(File.Exists(probe), $"missing {probe}");
-        // A job started in the background of a script inherits SIGINT ignored: give the probe the default back,
+        // A process keeps the signals its parent ignored (a background job of a script ignores SIGINT, one under
+        // nohup SIGHUP), and the runtime leaves them ignored: give the probe the default handling of the three,
         // as a game started from a terminal has it.
         var start = new ProcessStartInfo("env")
         {
@@ -74,7 +75,7 @@ public sealed class QuitSignalTests : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        start.ArgumentList.Add("--default-signal=INT");
+        start.ArgumentList.Add("--default-signal=TERM,INT,HUP");
         start.ArgumentList.Add(DotnetHost());
         start.ArgumentList.Add(probe);
         start.ArgumentList.Add(_folder);

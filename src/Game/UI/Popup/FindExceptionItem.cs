@@ -6,6 +6,9 @@ public sealed class FindExceptionItem : Component
     public Image icon = null!;
     public Label tipText = null!;
 
+    private const float FoundTextX = 54f;
+    private const float FoundTextWidth = 132f;
+
     private bool bound;
 
     public void SetFound(string description, Sprite? picture)
@@ -14,6 +17,9 @@ public sealed class FindExceptionItem : Component
         icon.GameObject.SetActive(true);
         icon.Sprite = picture;
 
+        // The empty slot's mark sits in the middle; a found thing's words sit right of its picture.
+        tipText.GameObject.Rect.AnchoredPosition = new Vector2(FoundTextX, 0f);
+        tipText.GameObject.Rect.Size = new Vector2(FoundTextWidth, tipText.GameObject.Rect.Height);
         tipText.Text = description;
     }
 

@@ -119,7 +119,7 @@ public sealed partial class MakeMoneyUI
             })
 
             // The upgrade is saved at once, the step only after its dialog: a quit in between lands here.
-            .Row(2, 2, when: () => GameData.makeMoneyInfo.level >= 2, _ => s.Dialog(2, Next))
+            .Row(2, 2, when: () => GameData.makeMoneyInfo.level >= LessonUpgradeLevel, _ => s.Dialog(2, Next))
             .Row(2, 2, step => LessonButton(Texts.UpgradeButtonName, step))
             .Row(2, 3, step => LessonButton(Texts.SecShopButtonName, step))
             .Row(2, 4, _ => pancakeAunt.SetActive(false))
@@ -213,7 +213,7 @@ public sealed partial class MakeMoneyUI
 
     private void UpgradeHook()
     {
-        if (Story.Is(2, 2) && GameData.makeMoneyInfo.level >= 2 && !story.Pending)
+        if (Story.Is(2, 2) && GameData.makeMoneyInfo.level >= LessonUpgradeLevel && !story.Pending)
         {
             story.Dialog(2, () => story.Advance(save: true));
         }

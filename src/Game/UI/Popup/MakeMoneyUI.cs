@@ -117,7 +117,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
             bagPath.Add(dropMoneyPoint.GetChild(i).Rect.WorldPosition);
         }
 
-        if (GameData.playerInfo.currentPlot <= 2)
+        if (Story.Chapter <= 2)
         {
             RegisterHudEntry();
         }
@@ -174,7 +174,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     /// <summary>Each money tap, the player's or an automatic one; the controller has already credited it.</summary>
     public void OnMoneyTapped()
     {
-        if (GameData.playerInfo.currentPlot < 2)
+        if (Story.Chapter < 2)
         {
             return;
         }
@@ -259,8 +259,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     /// <summary>The hired secretaries (and those that come unlocked) stand behind the counter.</summary>
     public void RebuildSecFigures()
     {
-        var player = GameData.playerInfo;
-        if (player.currentPlot < 2 || (player.currentPlot == 2 && player.currentPlotStep < 4))
+        if (Story.IsBefore(2, 4))
         {
             return;
         }

@@ -78,7 +78,7 @@ public sealed class SecItem : Component
 
         levelText.Text = Texts.SecLevelPrefix + level.ToString(CultureInfo.InvariantCulture);
 
-        incomeText.Text = GameData.FormatNumber(Income(sec, level));
+        incomeText.Text = GameData.FormatNumber(Income(sec, level)) + Texts.PerSecondSuffix;
 
         priceText.Text = GameData.FormatNumber(owned ? LevelUpPrice(sec, level) : sec.priceBase);
 
