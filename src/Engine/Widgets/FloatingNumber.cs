@@ -10,6 +10,7 @@ public sealed class FloatingNumber : Component
     private static readonly float[] SpreadSteps = [0f, -0.55f, 0.55f, -1f, 1f, -0.3f, 0.3f, -0.8f, 0.8f];
     private static readonly float[] HeightSteps = [0f, 1f, 2f];
 
+    private readonly SpentEffects _spent = new();
     private int _spawned;
 
     public float FontSize { get; set; } = 56f;
@@ -27,20 +28,38 @@ public sealed class FloatingNumber : Component
     /// <summary>Line heights by which successive texts also step up when spread; 0 keeps them on one line.</summary>
     public float SpreadHeight { get; set; } = 0.9f;
 
-    /// <summary>A text at a canvas point, drawn above this object's other children.</summary>
+    /// <summary>A text at a canvas point, drawn above this object's other children. A finished text is used again.</summary>
     public SceneObject Spawn(Vector3 worldPosition, string text)
     {
-        var o = new SceneObject("floatingNumber");
+        var o = _spent.Take();
+        Label label;
+        RiseAndFade motion;
+        if (o == null)
+        {
+            o = new SceneObject("floatingNumber");
+            label = o.AddComponent<Label>();
+            motion = o.AddComponent<RiseAndFade>();
+            motion.HideWhenDone = true;
+            _spent.Add(o);
+        }
+        else
+        {
+            label = o.GetComponent<Label>()!;
+            motion = o.GetComponent<RiseAndFade>()!;
+            o.Rect.LocalScale = Vector3.One;
+            o.Rect.LocalEulerAngles = Vector3.Zero;
+        }
+
         o.Rect.Size = new Vector2(600f, FontSize * 1.5f);
-        var label = o.AddComponent<Label>();
         label.Text = text;
         label.FontSize = FontSize;
         label.Color = Color;
         Owner.AddChild(o);
         o.Rect.WorldPosition = worldPosition + SpreadOffset();
-        var motion = o.AddComponent<RiseAndFade>();
         motion.Lifetime = Lifetime;
         motion.Velocity = new Vector2(0f, Lifetime > 0 ? Rise / Lifetime : 0f);
+        motion.Restart();
+        o.SetActive(true);
         return o;
     }
 

@@ -1,6 +1,9 @@
 namespace PancakeDays.Engine.Widgets;
 
-/// <summary>Moves its object by a velocity and fades its graphics out over a lifetime, then destroys it.</summary>
+/// <summary>
+/// Moves its object by a velocity and fades its graphics out over a lifetime, then destroys it (or, with
+/// <see cref="HideWhenDone"/>, only hides it for its spawner to use again).
+/// </summary>
 public sealed class RiseAndFade : Component
 {
     private float _age;
@@ -17,11 +20,18 @@ public sealed class RiseAndFade : Component
     /// <summary>Share of the lifetime spent before the fade begins.</summary>
     public float FadeStart { get; set; } = 0.4f;
 
-    protected override void Start()
+    /// <summary>At the end of the lifetime the object is hidden instead of destroyed.</summary>
+    public bool HideWhenDone { get; set; }
+
+    /// <summary>Starts the lifetime over, from the graphic's present alpha.</summary>
+    public void Restart()
     {
-        _graphic = GetComponent<Graphic>();
+        _age = 0f;
+        _graphic ??= GetComponent<Graphic>();
         _startAlpha = _graphic?.Alpha ?? 1f;
     }
+
+    protected override void Start() => Restart();
 
     protected override void Update()
     {
@@ -40,7 +50,16 @@ public sealed class RiseAndFade : Component
             _graphic.Alpha = _startAlpha * Math.Clamp(fade, 0f, 1f);
         }
 
-        if (t >= 1f)
+        if (t < 1f)
+        {
+            return;
+        }
+
+        if (HideWhenDone)
+        {
+            Owner.SetActive(false);
+        }
+        else
         {
             Owner.Destroy();
         }

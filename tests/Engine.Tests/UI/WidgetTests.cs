@@ -129,14 +129,14 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void Floating_numbers_and_particles_move_fade_and_go_away_by_themselves()
+    public void Floating_numbers_and_particles_move_fade_and_hide_by_themselves()
     {
         var effects = On<FloatingNumber>("effects");
         var number = effects.GetComponent<FloatingNumber>()!;
         var particles = effects.AddComponent<UiParticles>();
         var text = number.Spawn(new Vector3(300, 400, 0), "+12");
         particles.Burst(5);
-        Assert.Equal(6, effects.ChildCount);
+        Assert.Equal(6, effects.Children.Count(c => c.ActiveSelf));
 
         _game.StepSeconds(0.7);
         Assert.True(text.Rect.WorldPosition.Y > 480);
@@ -144,8 +144,34 @@ public sealed class WidgetTests
         Assert.Equal("+12", text.GetComponent<Label>()!.Text);
 
         _game.StepSeconds(0.5);
-        Assert.Equal(0, effects.ChildCount);
-        Assert.True(text.IsDestroyed);
+        Assert.DoesNotContain(effects.Children, c => c.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_finished_number_or_particle_is_shown_again_from_the_start_and_nothing_new_is_made()
+    {
+        var effects = On<FloatingNumber>("effects");
+        var number = effects.GetComponent<FloatingNumber>()!;
+        var particles = effects.AddComponent<UiParticles>();
+        var first = number.Spawn(new Vector3(300, 400, 0), "+12");
+        particles.Burst(3);
+        var playing = number.Spawn(new Vector3(300, 400, 0), "+5");
+        _game.StepSeconds(1.2);
+        var made = effects.ChildCount;
+
+        var again = number.Spawn(new Vector3(100, 200, 0), "+7");
+        particles.Burst(3);
+
+        Assert.Equal(made, effects.ChildCount);
+        Assert.Contains(again, new[] { first, playing });
+        Assert.Same(again, effects.GetChild(effects.ChildCount - 4));
+        var label = again.GetComponent<Label>()!;
+        Assert.Equal(("+7", 1f), (label.Text, label.Alpha));
+        Assert.Equal(new Vector3(100, 200, 0), again.Rect.WorldPosition);
+        Assert.Equal(4, effects.Children.Count(c => c.ActiveSelf));
+        _game.StepSeconds(0.1);
+        Assert.True(again.Rect.WorldPosition.Y > 200);
+        Assert.All(effects.Children.Where(c => c.ActiveSelf && c != again), p => Assert.Equal(1f, p.GetComponent<Image>()!.Alpha));
     }
 
     [Fact]

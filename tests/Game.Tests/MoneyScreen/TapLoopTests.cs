@@ -43,7 +43,19 @@ public sealed class TapLoopTests
         game.Step();
         Assert.Single(stall.pancakeStack);
         Assert.Same(stall.pancakePoolList[0], stall.pancakeStack[0].Parent);
-        Assert.Equal(1, stall.pancakePoolList.Sum(s => s.Children.Count(c => !c.IsDestroyed)));
+        Assert.Equal(1, stall.pancakePoolList.Sum(s => s.Children.Count(c => c.ActiveSelf && !c.IsDestroyed)));
+        var made = stall.pancakePoolList.Sum(s => s.ChildCount);
+
+        // The next pile is laid with the cleared one's pancakes: none is made anew.
+        for (var i = 0; i < (slots - 1) * 5; i++)
+        {
+            MoneyScreen.TapGriddle(game);
+        }
+
+        game.StepSeconds(0.2);
+        Assert.Equal(made, stall.pancakePoolList.Sum(s => s.ChildCount));
+        Assert.All(stall.pancakePoolList, s => Assert.Single(s.Children, c => c.ActiveSelf));
+        Assert.All(stall.pancakeStack, p => Assert.Equal(System.Numerics.Vector3.Zero, p.Rect.LocalPosition));
     }
 
     [Theory]

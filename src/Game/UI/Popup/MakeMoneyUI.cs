@@ -60,6 +60,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public List<Vector3> bagPath = [];
     public List<SceneObject> pancakeStack = [];
+    private readonly List<SceneObject> spentPancakes = [];
     public string? pancakeTemplate;
     public string? secFigureTemplate;
     public bool pileFull;
@@ -324,11 +325,13 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
         if (pileFull)
         {
+            // The cleared pile's pancakes are hidden and laid again, not made anew.
             foreach (var lying in pancakeStack)
             {
-                lying.Destroy();
+                lying.SetActive(false);
             }
 
+            spentPancakes.AddRange(pancakeStack);
             pancakeStack.Clear();
             pileFull = false;
         }
@@ -336,7 +339,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         if (pancakeTemplate != null && pancakePoolList.Count > 0 && pancakeList.Count > 0)
         {
             var slot = pancakePoolList[Math.Clamp(pileSlot, 0, pancakePoolList.Count - 1)];
-            var done = Templates.Instantiate(pancakeTemplate, slot);
+            var done = TakeSpentPancake(slot) ?? Templates.Instantiate(pancakeTemplate, slot);
             done.SetActive(true);
             done.Rect.WorldPosition = pancakeList[^1].Rect.WorldPosition;
             done.Rect.Move(Vector3.Zero, PancakeLandSeconds);
@@ -354,6 +357,22 @@ public sealed partial class MakeMoneyUI : PopupPanel
         }
 
         money.currentSetp = 0;
+    }
+
+    private SceneObject? TakeSpentPancake(SceneObject slot)
+    {
+        while (spentPancakes.Count > 0)
+        {
+            var pancake = spentPancakes[^1];
+            spentPancakes.RemoveAt(spentPancakes.Count - 1);
+            if (!pancake.IsDestroyed)
+            {
+                pancake.SetParent(slot, keepWorldPosition: false);
+                return pancake;
+            }
+        }
+
+        return null;
     }
 
     private void SpawnNumber(FloatingNumber? effect, RectTransform from, string amountText)
