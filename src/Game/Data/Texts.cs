@@ -242,7 +242,6 @@ public static class Texts
     public static string FinishedPancakeSprite => Get();
     public static string PlateSprite => Get();
     public static string RewardDefaultSprite => Get();
-    public static string VideoSprite => Get();
     public static string GallerySprite => Get();
     public static string NewPrinterSprite => Get();
     public static string TutorialFingerSprite => Get();

@@ -34,8 +34,7 @@ public static class AIPrinterUITemplate
             Ui.IconButton("pigButton", Texts.PiggySprite, (190, 190), -340, -640)
                 .Add(Ui.Image("pigFullIcon", Texts.PiggyFullSprite, (80, 80), x: 70, y: 70).Hidden()),
             Ui.Text("pigText", Texts.ResetText, Theme.SmallSize, x: -340, y: -775, box: (300, 56)),
-            Ui.Button("autoBtn", Texts.AutoPrintButtonLabel, (360, 140), y: -640, style: ButtonStyle.Video)
-                .Add(Ui.Image("videoIcon", Texts.VideoSprite, (64, 64), x: -140, y: 50)),
+            Ui.VideoButton("autoBtn", Texts.AutoPrintButtonLabel, (360, 140), y: -640),
             Ui.Node("autoTimer", (300, 60), at: (0, -775),
                     Ui.Text("autoTimerText", Texts.ResetText, Theme.SmallSize, box: (300, 56)))
                 .Hidden(),

@@ -15,8 +15,7 @@ public static class CarShopItemTemplate
                     .Add(
                         Ui.Image("coin", Texts.MakeMoneyCoinSprite, (60, 60), x: -85),
                         Ui.Text("priceTxt", Texts.ResetText, Theme.ButtonSize, x: 30, box: (180, 90))),
-                Ui.VideoButton("videoBtn", Texts.ResetText, (260, 120), x: RightX, fontSize: Theme.CaptionSize)
-                    .Add(Ui.Image("videoIcon", Texts.VideoSprite, (64, 64), x: -120, y: 52)),
+                Ui.VideoButton("videoBtn", Texts.ResetText, (260, 120), x: RightX, fontSize: Theme.CaptionSize),
                 Ui.Box("getedTxt", (240, 100), Theme.Mint, at: (RightX, 0),
                         Ui.Text("ownedLabel", Texts.CarOwnedLabel, Theme.ButtonSize, box: (240, 100), color: Theme.White)),
                 ShopParts.LockCover("lockImage", (880, 230), "lockLevelTxt", iconX: -325))

@@ -26,8 +26,7 @@ public static class ChooseDressUITemplate
             Ui.Card("tipCard", (980, 280), at: (0, 770),
                 Ui.Text("title", Texts.DressUpTitle, Theme.HeadingSize, y: 85, box: (920, 80)),
                 Ui.Text("tipText", Texts.ResetText, Theme.BodySize, y: -35, box: (920, 170))),
-            Ui.VideoButton("tipBtn", Texts.DressUpHintLabel, (260, 110), x: 370, y: 560, fontSize: Theme.SmallSize)
-                .Add(Ui.Image("videoIcon", Texts.VideoSprite, (56, 56), x: -85)),
+            Ui.VideoButton("tipBtn", Texts.DressUpHintLabel, (260, 110), x: 370, y: 560, fontSize: Theme.SmallSize),
             Ui.Image("sofa", Texts.SceneSofaSprite, (440, 440), x: -270, y: 0),
             player,
             Ui.Node("girl", (700, 700), at: (0, 270),

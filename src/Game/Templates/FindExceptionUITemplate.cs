@@ -61,7 +61,7 @@ public static class FindExceptionUITemplate
             var x = (column - ((SlotColumns - 1) / 2f)) * (SlotWidth + SlotGap);
             var y = (1 - row) * (SlotHeight + SlotGap);
             slots.Add(Ui.Box($"slot{i + 1}", (SlotWidth, SlotHeight), Theme.CreamDeep, at: (x, y),
-                    Ui.Image("icon", Texts.FoundThingSpritePrefix + "1", (104, 104), x: -64).Hidden(),
+                    Ui.Image("icon", Texts.FoundThingSpritePrefix + "1", (84, 84), x: -76).Hidden(),
                     Ui.Text("tipText", Texts.FindOddSlotEmpty, Theme.MicroSize, box: (SlotWidth - 20, 124), color: Theme.Ink))
                 .With<FindExceptionItem>());
         }

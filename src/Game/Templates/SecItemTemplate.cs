@@ -6,7 +6,6 @@ namespace PancakeDays.Game.TemplateBuilders;
 /// </summary>
 public static class SecItemTemplate
 {
-    private static readonly Color LockShade = new(0.25f, 0.18f, 0.12f, 0.72f);
     private static readonly Color StarOn = Color.FromHex("#FFB81C");
 
     public static SceneObject Build() =>
@@ -23,10 +22,7 @@ public static class SecItemTemplate
                 Ui.VideoButton("videoBtn", Texts.SecVideoLabel, (300, 110), x: 290, y: -35, fontSize: Theme.CaptionSize).Hidden(),
                 Ui.VideoButton("starBtn", Texts.SecStarLabel, (300, 110), x: 290, y: -35, fontSize: Theme.CaptionSize).Hidden(),
                 Ui.Button("fullStarBtn", Texts.SecFullStarLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Plain, fontSize: Theme.CaptionSize).Hidden(),
-                Ui.Solid("lockImage", LockShade, (920, 220), raycast: true)
-                    .Add(
-                        Ui.Image("lockIcon", Texts.LevelIcon, (90, 90), x: -300),
-                        Ui.Text("lockText", Texts.ResetText, Theme.BodySize, x: 60, box: (640, 80), color: Theme.White))
+                ShopParts.LockCover("lockImage", (920, 220), "lockText", iconX: -350)
                     .Hidden())
             .With<SecItem>()
             .Hidden();

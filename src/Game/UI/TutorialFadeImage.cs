@@ -8,11 +8,6 @@ public sealed class TutorialFadeImage : SpotlightGraphic
 {
     public const int MaxShownHoles = 5;
 
-    private static readonly int HolesId = SpotlightMaterial.PropertyToId(Texts.SpotlightHolesProperty);
-    private static readonly int AspectId = SpotlightMaterial.PropertyToId(Texts.SpotlightAspectProperty);
-    private static readonly int HoleCountId = SpotlightMaterial.PropertyToId(Texts.SpotlightHoleCountProperty);
-    private static readonly int SmoothnessId = SpotlightMaterial.PropertyToId(Texts.SpotlightSmoothnessProperty);
-
     /// <summary>The holes in the order they were registered.</summary>
     internal readonly List<SpotlightHole> holes = new(MaxShownHoles);
 
@@ -24,6 +19,12 @@ public sealed class TutorialFadeImage : SpotlightGraphic
 
     /// <summary>Softness of the holes' edges, in the overlay's normalised units.</summary>
     public float smoothness = 0.01f;
+
+    // Looked up from this game's texts when the overlay is made: a static would keep the names of whichever game came first.
+    private readonly int holesId = SpotlightMaterial.PropertyToId(Texts.SpotlightHolesProperty);
+    private readonly int aspectId = SpotlightMaterial.PropertyToId(Texts.SpotlightAspectProperty);
+    private readonly int holeCountId = SpotlightMaterial.PropertyToId(Texts.SpotlightHoleCountProperty);
+    private readonly int smoothnessId = SpotlightMaterial.PropertyToId(Texts.SpotlightSmoothnessProperty);
 
     private SpotlightMaterial? material;
 
@@ -102,8 +103,8 @@ public sealed class TutorialFadeImage : SpotlightGraphic
         }
 
         var m = Material;
-        m.SetInt(HoleCountId, holes.Count);
-        m.SetFloat(SmoothnessId, smoothness);
+        m.SetInt(holeCountId, holes.Count);
+        m.SetFloat(smoothnessId, smoothness);
         var r = Rect.WorldRect;
         Span<CanvasRect> shown = stackalloc CanvasRect[MaxShownHoles];
         for (var i = 0; i < MaxShownHoles; i++)
@@ -124,8 +125,8 @@ public sealed class TutorialFadeImage : SpotlightGraphic
             }
         }
 
-        m.SetFloat(AspectId, r.Height != 0f ? r.Width / r.Height : 0f);
-        m.SetVectorArray(HolesId, holeRects);
+        m.SetFloat(aspectId, r.Height != 0f ? r.Width / r.Height : 0f);
+        m.SetVectorArray(holesId, holeRects);
 
         // The engine draws the same holes in canvas units.
         Smoothness = smoothness;

@@ -114,12 +114,6 @@ public sealed class DialogUI : PopupPanel
         }
 
         var line = lines[lineIndex] ?? "";
-        if (dialogText == null)
-        {
-            OnLineTyped();
-            return;
-        }
-
         dialogText.Text = Texts.ResetText;
         var text = dialogText;
         var tween = dialogText.TypeText(line, line.Length / CharactersPerSecond).SetEase(Ease.Linear);

@@ -6,8 +6,8 @@ public sealed class FindExceptionItem : Component
     public Image icon = null!;
     public Label tipText = null!;
 
-    private const float FoundTextX = 54f;
-    private const float FoundTextWidth = 132f;
+    private const float FoundTextX = 42f;
+    private const float FoundTextWidth = 160f;
 
     private bool bound;
 

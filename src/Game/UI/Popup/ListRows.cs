@@ -6,18 +6,12 @@ public static class ListRows
     /// <summary>
     /// Replaces the rows under <paramref name="parent"/> with one row per record, made from
     /// <paramref name="rowTemplate"/> and set up in list order. The rows of an earlier showing go first, so
-    /// nothing is listed twice; a missing parent, template or row component is logged and leaves the list short.
+    /// nothing is listed twice; a missing row template or row component is logged and leaves the list short.
     /// </summary>
     public static void Rebuild<TRow, TRecord>(
-        SceneObject? parent, string rowTemplate, IEnumerable<TRecord> records, Action<TRow, TRecord> setup, string owner)
+        SceneObject parent, string rowTemplate, IEnumerable<TRecord> records, Action<TRow, TRecord> setup, string owner)
         where TRow : Component
     {
-        if (parent == null)
-        {
-            Log.Error($"{owner}: the template has no row parent; the list is empty");
-            return;
-        }
-
         foreach (var old in parent.Children)
         {
             old.Destroy();

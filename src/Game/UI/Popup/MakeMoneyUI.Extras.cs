@@ -19,15 +19,7 @@ public sealed partial class MakeMoneyUI
     public void RefreshRedPacket()
     {
         var fill = Math.Clamp(GameData.makeMoneyInfo.clickCount / (float)RedPacketTaps, 0f, 1f);
-        if (hbProgress != null)
-        {
-            hbProgress.FillAmount = fill;
-        }
-
-        if (hb == null)
-        {
-            return;
-        }
+        hbProgress.FillAmount = fill;
 
         if (fill < 1f && hb.Interactable)
         {
@@ -103,14 +95,11 @@ public sealed partial class MakeMoneyUI
 
     public void UpdateTripleBar()
     {
-        if (tripleMoneyTimer != null)
-        {
-            tripleMoneyTimer.FillAmount = Math.Clamp(GameData.tripleMoneyTime / TripleBarSeconds, 0f, 1f);
-        }
+        tripleMoneyTimer.FillAmount = Math.Clamp(GameData.tripleMoneyTime / TripleBarSeconds, 0f, 1f);
 
         // The strip is a timer, not a button: it says whether the boost runs and for how long.
         var seconds = Math.Max(GameData.tripleMoneyTime, 0);
-        if (tripleLabel != null && seconds != tripleLabelSeconds)
+        if (seconds != tripleLabelSeconds)
         {
             tripleLabelSeconds = seconds;
             tripleLabel.Text = seconds > 0

@@ -439,13 +439,15 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     private void WireButtons()
     {
-        void On(SceneObject? o, Action handler) => o?.GetComponent<Button>()?.OnClick.AddListener(handler);
+        // The row's buttons by name among the row itself, not anywhere in the screen.
+        void OnRowButton(string name, Action handler) =>
+            PanelParts.Bind(FindButton(name) ?? throw new MissingPartException(GameObject.Name, name, "part"), name, handler);
 
-        On(FindButton(Texts.UpgradeButtonName), OnUpgradeClick);
-        On(FindButton(Texts.BackButtonName), OnBackClick);
-        On(FindButton(Texts.MissionButtonName), OnMissionClick);
-        On(hb.Owner, OnHBClick);
-        On(dropMoneyObj, OnShowDropMoney);
-        On(showPotPanel, OnPickPot);
+        OnRowButton(Texts.UpgradeButtonName, OnUpgradeClick);
+        OnRowButton(Texts.BackButtonName, OnBackClick);
+        OnRowButton(Texts.MissionButtonName, OnMissionClick);
+        hb.OnClick.AddListener(OnHBClick);
+        Bind(nameof(dropMoneyObj), OnShowDropMoney);
+        Bind(nameof(showPotPanel), OnPickPot);
     }
 }
