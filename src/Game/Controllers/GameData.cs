@@ -248,11 +248,11 @@ public static class GameData
             return;
         }
 
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action<int>)handler)(index);
+                handler(index);
             }
             catch (Exception e)
             {
@@ -778,11 +778,12 @@ public static class GameData
             return;
         }
 
-        foreach (var handler in handlers.GetInvocationList())
+        // Walked in place: a list of the handlers would be a new array at every raise.
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action)handler)();
+                handler();
             }
             catch (Exception e)
             {
