@@ -667,6 +667,45 @@ public static class GameData
             return (value > 0 ? InfinityText : CultureInfo.CurrentCulture.NumberFormat.NegativeSign + InfinityText) + TrailingText;
         }
 
+        var (number, inFloat, format, unit) = NumberParts(value);
+        return (inFloat ? Written((float)number, format) : Written(number, format)) + unit + TrailingText;
+    }
+
+    /// <summary>
+    /// As <see cref="FormatNumber(double)"/>, but gives back <paramref name="current"/> itself when the text
+    /// would read the same, so a label refreshed with a figure that still reads alike makes no new string.
+    /// </summary>
+    public static string FormatNumber(double value, string? current)
+    {
+        if (!double.IsFinite(value))
+        {
+            var written = FormatNumber(value);
+            return written == current ? current : written;
+        }
+
+        var (number, inFloat, format, unit) = NumberParts(value);
+        Span<char> text = stackalloc char[128];
+        var culture = CultureInfo.CurrentCulture;
+        var length = 0;
+        if (!(inFloat ? ((float)number).TryFormat(text, out length, format, culture) : number.TryFormat(text, out length, format, culture)))
+        {
+            return FormatNumber(value);
+        }
+
+        ReadOnlySpan<char> digits = IsNegativeZero(text[..length]) ? "0" : text[..length];
+        return current != null
+            && current.Length == digits.Length + unit.Length + TrailingText.Length
+            && current.AsSpan().StartsWith(digits)
+            && current.AsSpan(digits.Length).StartsWith(unit)
+            && current.AsSpan(digits.Length + unit.Length).SequenceEqual(TrailingText)
+                ? current
+                : FormatNumber(value);
+    }
+
+    // The number to write (a float's value, written as the float, up to the last suffix), its format and its
+    // unit suffix: below 10^4 plainly, then in units of the powers of 10^4.
+    private static (double Number, bool InFloat, string Format, string Unit) NumberParts(double value)
+    {
         var culture = CultureInfo.CurrentCulture;
         // Mantissa and exponent read back from the scientific form, written on the stack.
         Span<char> buffer = stackalloc char[64];
@@ -677,22 +716,10 @@ public static class GameData
         var m = float.Parse(scientific[..cut], NumberStyles.Float, culture);
         var e = int.Parse(scientific[(cut + 1)..], NumberStyles.AllowLeadingSign, culture);
 
-        string text;
-        if (e < 4)
-        {
-            text = Written(m * (float)Math.Pow(10, e), PlainNumberFormat);
-        }
-        else if (e < 40)
-        {
-            text = Written(m * (float)Math.Pow(10, e % 4), ShortNumberFormat) + numberUnits[(e / 4) - 1];
-        }
-        else
-        {
-            // Beyond the last suffix: count in units of the ninth one (10^36), in double so nothing overflows.
-            text = Written(value / 1e36, ShortNumberFormat) + numberUnits[^1];
-        }
-
-        return text + TrailingText;
+        // Beyond the last suffix: count in units of the ninth one (10^36), in double so nothing overflows.
+        return e < 4 ? (m * (float)Math.Pow(10, e), true, PlainNumberFormat, "")
+            : e < 40 ? (m * (float)Math.Pow(10, e % 4), true, ShortNumberFormat, numberUnits[(e / 4) - 1])
+            : (value / 1e36, false, ShortNumberFormat, numberUnits[^1]);
     }
 
     /// <summary>Takes the unit suffixes of the texts file; a list of another length is refused with a warning.</summary>
@@ -800,10 +827,11 @@ public static class GameData
 
     private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
 
-    private static string NoNegativeZero(string s)
+    private static string NoNegativeZero(string s) => IsNegativeZero(s) ? "0" : s;
+
+    private static bool IsNegativeZero(ReadOnlySpan<char> s)
     {
         var sign = CultureInfo.CurrentCulture.NumberFormat.NegativeSign;
-        var negativeZero = s == "-0" || (s.Length == sign.Length + 1 && s.EndsWith('0') && s.StartsWith(sign, StringComparison.Ordinal));
-        return negativeZero ? "0" : s;
+        return s.SequenceEqual("-0") || (s.Length == sign.Length + 1 && s[^1] == '0' && s.StartsWith(sign));
     }
 }

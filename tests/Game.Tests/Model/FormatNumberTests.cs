@@ -64,6 +64,26 @@ public sealed class FormatNumberTests : GameDataTestBase
         }
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("sv-SE")]
+    public void A_text_that_already_reads_right_is_given_back_and_any_other_is_written_anew(string culture) =>
+        InCulture(culture, () =>
+        {
+            foreach (var row in Cases)
+            {
+                var value = (double)row[0];
+                var written = GameData.FormatNumber(value);
+                var current = new string(written.AsSpan());
+                Assert.Same(current, GameData.FormatNumber(value, current));
+                foreach (var stale in new[] { written + "0", written[..^1], "x" + written[1..], "", null })
+                {
+                    Assert.Equal(written, GameData.FormatNumber(value, stale));
+                }
+            }
+        });
+
     [Fact]
     public void Nine_distinct_suffixes_one_per_power_of_ten_thousand()
     {

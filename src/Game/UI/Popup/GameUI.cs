@@ -86,7 +86,6 @@ public sealed class GameUI : PopupPanel
         ((float)need).ToString(Texts.ExpNumberFormat, CultureInfo.CurrentCulture)));
 
     private readonly NumberText levelText = new(static l => ((int)l).ToString(CultureInfo.InvariantCulture));
-    private readonly NumberText moneyText = new(GameData.FormatNumber);
     private readonly NumberText expCostNumber = new(static cost => Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(cost)));
 
     public GameUI() => story = DeclareStory();
@@ -223,7 +222,7 @@ public sealed class GameUI : PopupPanel
 
         level.Text = levelText.Of(l);
 
-        money.Text = moneyText.Of(Player.money);
+        money.Text = GameData.FormatNumber(Player.money, money.Text);
 
         var unlocked = GameData.IsExpClickUnlocked();
         expCostText.Owner.SetActive(unlocked);

@@ -62,7 +62,6 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public List<SceneObject> pancakeStack = [];
 
     // The texts of the figures, written again only when a figure changes.
-    private readonly NumberText moneyFigure = new(GameData.FormatNumber);
     private readonly NumberText tapFigure = new(GameData.FormatNumber);
     private readonly NumberText incomeFigure = new(GameData.FormatNumber);
     private readonly NumberText spendFigure = new(static spend => Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)));
@@ -221,7 +220,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public void RefreshMoneyTexts()
     {
-        moneyText.Text = moneyFigure.Of(GameData.playerInfo.money);
+        moneyText.Text = GameData.FormatNumber(GameData.playerInfo.money, moneyText.Text);
         // What one tap really pays: bonuses, triple income and the money multiplier.
         clickMoneyCountText.Text = tapFigure.Of(GameData.TapMoney());
         secondMoneyCountText.Text = incomeFigure.Of(GameData.makeMoneyInfo.secAddIncome);
