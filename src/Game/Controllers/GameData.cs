@@ -248,11 +248,11 @@ public static class GameData
             return;
         }
 
-        foreach (var handler in handlers.GetInvocationList())
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action<int>)handler)(index);
+                handler(index);
             }
             catch (Exception e)
             {
@@ -668,10 +668,14 @@ public static class GameData
         }
 
         var culture = CultureInfo.CurrentCulture;
-        var scientific = value.ToString(ScientificFormat, culture);
-        var cut = scientific.IndexOf('E', StringComparison.Ordinal);
-        var m = float.Parse(scientific.AsSpan(0, cut), NumberStyles.Float, culture);
-        var e = int.Parse(scientific.AsSpan(cut + 1), NumberStyles.AllowLeadingSign, culture);
+        // Mantissa and exponent read back from the scientific form, written on the stack.
+        Span<char> buffer = stackalloc char[64];
+        ReadOnlySpan<char> scientific = value.TryFormat(buffer, out var written, ScientificFormat, culture)
+            ? buffer[..written]
+            : value.ToString(ScientificFormat, culture);
+        var cut = scientific.IndexOf('E');
+        var m = float.Parse(scientific[..cut], NumberStyles.Float, culture);
+        var e = int.Parse(scientific[(cut + 1)..], NumberStyles.AllowLeadingSign, culture);
 
         string text;
         if (e < 4)
@@ -774,11 +778,12 @@ public static class GameData
             return;
         }
 
-        foreach (var handler in handlers.GetInvocationList())
+        // Walked in place: a list of the handlers would be a new array at every raise.
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
-                ((Action)handler)();
+                handler();
             }
             catch (Exception e)
             {
@@ -795,5 +800,10 @@ public static class GameData
 
     private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
 
-    private static string NoNegativeZero(string s) => s == "-0" || s == CultureInfo.CurrentCulture.NumberFormat.NegativeSign + "0" ? "0" : s;
+    private static string NoNegativeZero(string s)
+    {
+        var sign = CultureInfo.CurrentCulture.NumberFormat.NegativeSign;
+        var negativeZero = s == "-0" || (s.Length == sign.Length + 1 && s.EndsWith('0') && s.StartsWith(sign, StringComparison.Ordinal));
+        return negativeZero ? "0" : s;
+    }
 }

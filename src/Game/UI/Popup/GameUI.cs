@@ -82,6 +82,16 @@ public sealed class GameUI : PopupPanel
 
     private SceneObject? StoryListButton => FindButton(Texts.StoryListButtonName);
 
+    // The stats' texts, written again only when their figures change.
+    private readonly NumberText expText = new(static (have, need) => Texts.Format(
+        Texts.ExpFormat,
+        ((float)have).ToString(Texts.ExpNumberFormat, CultureInfo.CurrentCulture),
+        ((float)need).ToString(Texts.ExpNumberFormat, CultureInfo.CurrentCulture)));
+
+    private readonly NumberText levelText = new(static l => ((int)l).ToString(CultureInfo.InvariantCulture));
+    private readonly NumberText moneyText = new(GameData.FormatNumber);
+    private readonly NumberText expCostNumber = new(static cost => Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(cost)));
+
     public GameUI() => story = DeclareStory();
 
     protected override void Awake()
@@ -210,23 +220,19 @@ public sealed class GameUI : PopupPanel
         var l = GameData.GetPlayerLevel();
         var curve = Settings.GetExpData();
         var need = curve.LevelExpBase + (curve.LevelExpAdd * (l - 1));
-        var numberFormat = Texts.ExpNumberFormat;
-        exp.Text = Texts.Format(
-            Texts.ExpFormat,
-            GameData.curLevelExp.ToString(numberFormat, CultureInfo.CurrentCulture),
-            need.ToString(numberFormat, CultureInfo.CurrentCulture));
+        exp.Text = expText.Of(GameData.curLevelExp, need);
 
         expProgressImage.FillAmount = need > 0f ? Math.Clamp(GameData.curLevelExp / need, 0f, 1f) : 1f;
 
-        level.Text = l.ToString(CultureInfo.InvariantCulture);
+        level.Text = levelText.Of(l);
 
-        money.Text = GameData.FormatNumber(Player.money);
+        money.Text = moneyText.Of(Player.money);
 
         var unlocked = GameData.IsExpClickUnlocked();
         expCostText.Owner.SetActive(unlocked);
         if (unlocked)
         {
-            expCostText.Text = Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(GameData.GetExpClickCost()));
+            expCostText.Text = expCostNumber.Of(GameData.GetExpClickCost());
         }
     }
 

@@ -60,6 +60,14 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public List<Vector3> bagPath = [];
     public List<SceneObject> pancakeStack = [];
+
+    // The texts of the figures, written again only when a figure changes.
+    private readonly NumberText moneyFigure = new(GameData.FormatNumber);
+    private readonly NumberText tapFigure = new(GameData.FormatNumber);
+    private readonly NumberText incomeFigure = new(GameData.FormatNumber);
+    private readonly NumberText spendFigure = new(static spend => Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)));
+    private readonly NumberText tapNumberText = new(FloatingText);
+    private readonly NumberText incomeNumberText = new(FloatingText);
     private readonly List<SceneObject> spentPancakes = [];
     public string? pancakeTemplate;
     public string? secFigureTemplate;
@@ -189,7 +197,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         ShowPancakeFrame();
 
         var amount = GameData.TapMoney();
-        SpawnNumber(clickNumber, rectParent, GameData.FormatNumber(amount));
+        SpawnNumber(clickNumber, rectParent, tapNumberText.Of(amount));
 
         GameData.makeMoneyInfo.clickCount++;
         RefreshRedPacket();
@@ -213,14 +221,14 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public void RefreshMoneyTexts()
     {
-        moneyText.Text = GameData.FormatNumber(GameData.playerInfo.money);
+        moneyText.Text = moneyFigure.Of(GameData.playerInfo.money);
         // What one tap really pays: bonuses, triple income and the money multiplier.
-        clickMoneyCountText.Text = GameData.FormatNumber(GameData.TapMoney());
-        secondMoneyCountText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
+        clickMoneyCountText.Text = tapFigure.Of(GameData.TapMoney());
+        secondMoneyCountText.Text = incomeFigure.Of(GameData.makeMoneyInfo.secAddIncome);
 
         // Automatic study taps spend money all the time: say so beside the income, not only in the falling balance.
         var spend = GameData.GetAutoExpSpendPerSecond();
-        perSecondLabel.Text = spend > 0d ? Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)) : Texts.PerSecondLabel;
+        perSecondLabel.Text = spend > 0d ? spendFigure.Of(spend) : Texts.PerSecondLabel;
         perSecondLabel.Color = spend > 0d ? SpendColor : IncomeLabelColor;
     }
 
@@ -253,7 +261,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
         var income = GameData.makeMoneyInfo.secAddIncome;
         if (income > 0)
         {
-            SpawnNumber(secNumber, secNumberParent, GameData.FormatNumber(income));
+            SpawnNumber(secNumber, secNumberParent, incomeNumberText.Of(income));
         }
     }
 
@@ -359,6 +367,8 @@ public sealed partial class MakeMoneyUI : PopupPanel
         money.currentSetp = 0;
     }
 
+    private static string FloatingText(double amount) => Texts.Format(Texts.FloatingNumberFormat, GameData.FormatNumber(amount));
+
     private SceneObject? TakeSpentPancake(SceneObject slot)
     {
         while (spentPancakes.Count > 0)
@@ -375,14 +385,14 @@ public sealed partial class MakeMoneyUI : PopupPanel
         return null;
     }
 
-    private void SpawnNumber(FloatingNumber? effect, RectTransform from, string amountText)
+    private void SpawnNumber(FloatingNumber? effect, RectTransform from, string text)
     {
         if (effect == null)
         {
             return;
         }
 
-        var number = effect.Spawn(from.WorldPosition, Texts.Format(Texts.FloatingNumberFormat, amountText));
+        var number = effect.Spawn(from.WorldPosition, text);
         number.SetParent(rectParent.Owner, keepWorldPosition: true);
     }
 
