@@ -251,7 +251,6 @@ public static class Texts
     public static string ExpIcon => Get();
     public static string MoneyIcon => Get();
     public static string CarIcon => Get();
-    public static string MakeMoneyCoinSprite => Get();
     public static string ChallengeIcon => Get();
     public static string LockSprite => Get();
     public static string TrophySprite => Get();

@@ -13,7 +13,7 @@ public static class CarShopItemTemplate
                 Ui.Text("descTxt", Texts.ResetText, Theme.SmallSize, x: -25, y: -40, box: (400, 60), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.ResetText, (260, 120), x: RightX)
                     .Add(
-                        Ui.Image("coin", Texts.MakeMoneyCoinSprite, (60, 60), x: -85),
+                        Ui.Image("coin", Texts.MoneyIcon, (60, 60), x: -85),
                         Ui.Text("priceTxt", Texts.ResetText, Theme.ButtonSize, x: 30, box: (180, 90))),
                 Ui.VideoButton("videoBtn", Texts.ResetText, (260, 120), x: RightX, fontSize: Theme.CaptionSize),
                 Ui.Box("getedTxt", (240, 100), Theme.Mint, at: (RightX, 0),

@@ -65,7 +65,7 @@ public static class GameUITemplate
                     n.FontSize = Theme.SmallSize;
                     n.Color = Theme.BerryRim;
                     n.Rise = -30f;
-                    n.Spread = 180f;
+                    n.Spread = 100f;
                     n.SpreadHeight = 0f;
                 })));
     }

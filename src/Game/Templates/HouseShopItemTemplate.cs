@@ -13,7 +13,7 @@ public static class HouseShopItemTemplate
                 Ui.Button("getBtn", Texts.ResetText, (260, 160), x: 290)
                     .Add(
                         Ui.Text("getBtnText", Texts.ResetText, Theme.ButtonSize, y: 32, box: (240, 70)),
-                        Ui.Image("coin", Texts.MakeMoneyCoinSprite, (48, 48), x: -90, y: -32),
+                        Ui.Image("coin", Texts.MoneyIcon, (48, 48), x: -90, y: -32),
                         Ui.Text("priceeTxt", Texts.ResetText, Theme.SmallSize, x: 25, y: -32, box: (190, 60))),
                 ShopParts.LockCover("lockImage", (880, 250), "lockLevelTxt", iconX: -320))
             .With<HouseShopItem>();

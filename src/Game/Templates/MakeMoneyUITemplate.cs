@@ -22,7 +22,7 @@ public static class MakeMoneyUITemplate
                     Ui.Text("nameText", Texts.ResetText, Theme.BodySize, y: 30, box: (410, 64)),
                     Ui.Text("levelText", Texts.ResetText, Theme.SmallSize, y: -38, box: (410, 56), color: Theme.InkSoft)),
             Ui.Box("moneyCard", (520, 170), Theme.Cream, at: (250, 620),
-                    Ui.Image("coin", Texts.MakeMoneyCoinSprite, (96, 96), x: -200, y: 20),
+                    Ui.Image("coin", Texts.MoneyIcon, (96, 96), x: -200, y: 20),
                     Ui.Text("moneyText", Texts.ResetText, Theme.TitleSize, x: 40, y: 22, box: (400, 84)),
                     Ui.Text("totalAddText", Texts.ResetText, Theme.TinySize, y: -50, box: (480, 48), color: Theme.InkSoft)),
             // A flat, thin timer strip under the cards, so it never reads as a button.
@@ -141,7 +141,7 @@ public static class MakeMoneyUITemplate
             .Add(
                 Ui.Text("upgradeTitle", Texts.MoneyUpgradeLabel, Theme.BodySize, y: 74, box: (620, 56)),
                 Ui.Text("upgradeLevelText", Texts.ResetText, Theme.CaptionSize, y: 26, box: (620, 46), color: Theme.InkSoft),
-                Ui.Image("costCoin", Texts.MakeMoneyCoinSprite, (60, 60), x: -150, y: -28),
+                Ui.Image("costCoin", Texts.MoneyIcon, (60, 60), x: -150, y: -28),
                 Ui.Text("upgradeCostText", Texts.ResetText, Theme.HeadingSize, x: 30, y: -28, box: (360, 64)),
                 Ui.Text("clickMoneyText", Texts.ResetText, Theme.FineSize, y: -80, box: (620, 40), color: Theme.InkSoft));
 

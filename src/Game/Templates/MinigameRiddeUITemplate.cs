@@ -21,9 +21,9 @@ public static class MinigameRiddeUITemplate
                 Ui.Box("tipObj", (900, 120), Theme.Mint, at: (0, 285),
                         Ui.Text("tipText", Texts.ResetText, Theme.SmallSize, box: (860, 110)))
                     .Hidden(),
-                Ui.Box("cofferObj", (900, 130), Theme.Gold, at: (0, 145),
+                Ui.Box("cofferObj", (900, 120), Theme.Gold, at: (0, 157),
                         Ui.Image("coffer", Texts.GiftSprite, (90, 90), x: -385),
-                        Ui.Text("cofferText", Texts.ResetText, Theme.CaptionSize, x: 50, box: (770, 120)))
+                        Ui.Text("cofferText", Texts.ResetText, Theme.CaptionSize, x: 50, box: (770, 110)))
                     .Hidden(),
                 InputBox(0), InputBox(1), InputBox(2),
                 Digit(1, 0, 0), Digit(2, 1, 0), Digit(3, 2, 0),

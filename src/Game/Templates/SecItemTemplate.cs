@@ -15,7 +15,7 @@ public static class SecItemTemplate
                 Ui.Text("levelText", Texts.ResetText, Theme.NoteSize, x: 130, y: 62, box: (120, 50), color: Theme.InkSoft, align: TextAlign.Left),
                 Ui.Text("incomeText", Texts.ResetText, Theme.CaptionSize, x: -80, y: 4, box: (340, 50), color: Theme.MintRim, align: TextAlign.Left),
                 Ui.Node("stars", (260, 50), at: (-110, -60), Star(0), Star(1), Star(2), Star(3), Star(4)),
-                Ui.Image("priceCoin", Texts.MakeMoneyCoinSprite, (50, 50), x: 210, y: 60),
+                Ui.Image("priceCoin", Texts.MoneyIcon, (50, 50), x: 210, y: 60),
                 Ui.Text("priceText", Texts.ResetText, Theme.CaptionSize, x: 330, y: 60, box: (180, 50), align: TextAlign.Left),
                 Ui.Button("getBtn", Texts.SecHireLabel, (300, 110), x: 290, y: -35, fontSize: Theme.SmallSize),
                 Ui.Button("upgradeBtn", Texts.SecLevelUpLabel, (300, 110), x: 290, y: -35, style: ButtonStyle.Secondary, fontSize: Theme.SmallSize).Hidden(),

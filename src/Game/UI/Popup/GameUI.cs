@@ -19,6 +19,9 @@ public sealed class GameUI : PopupPanel
 
     // The price of a study tap shows just under the money, inside the top bar, and sinks a little as it fades.
     private const float SpendBelowMoney = 52f;
+
+    // The money text is left-aligned in a wide box: the prices float under its digits, not past the screen edge.
+    private const float SpendLeftOfMoney = 70f;
     private const float AutoTapNumberAboveGirl = 260f;
     private const float BounceScale = 1.4f;
     private const float BounceSeconds = 0.1f;
@@ -237,7 +240,7 @@ public sealed class GameUI : PopupPanel
     {
         RefreshStats();
         var at = money.Rect.WorldCenter;
-        spendNumber.Spawn(new Vector3(at.X, at.Y - SpendBelowMoney, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
+        spendNumber.Spawn(new Vector3(at.X - SpendLeftOfMoney, at.Y - SpendBelowMoney, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
     }
 
     /// <summary>The heroine's outfit, the bought scene objects and the scene-upgrade button's sprite.</summary>
