@@ -1,0 +1,69 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace PancakeDays.Desktop;
+
+/// <summary>
+/// Compiles the game's code on a low-priority background thread, so the first open of a big screen does not
+/// stall a frame compiling its builder, its wake-up and its first draw on the main thread. Panels and
+/// templates go first; nothing runs, not even a static constructor.
+/// </summary>
+public static class CodeWarmup
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
+        BindingFlags.Public | BindingFlags.NonPublic;
+
+    public static void Start(params Assembly[] assemblies)
+    {
+        var thread = new Thread(() => Run(assemblies))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "code warm-up",
+        };
+        thread.Start();
+    }
+
+    private static void Run(Assembly[] assemblies)
+    {
+        var types = assemblies.SelectMany(Loadable)
+            .Where(t => !t.ContainsGenericParameters)
+            .OrderBy(t => FirstOf(t) ? 0 : 1)
+            .ToList();
+        foreach (var type in types)
+        {
+            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters || method.IsStatic && method.IsConstructor)
+                {
+                    continue;
+                }
+
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception e) when (e is ArgumentException or NotSupportedException or InvalidOperationException or TypeLoadException or BadImageFormatException)
+                {
+                    // A method the runtime will not compile ahead (a native stub, say) compiles on its first call.
+                }
+            }
+        }
+    }
+
+    // The screens and their builders, and everything nested in them (lambdas, routines).
+    private static bool FirstOf(Type t) =>
+        t.Namespace is { } ns && (ns.EndsWith(".Popup", StringComparison.Ordinal) || ns.EndsWith(".TemplateBuilders", StringComparison.Ordinal));
+
+    private static IEnumerable<Type> Loadable(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            return e.Types.OfType<Type>();
+        }
+    }
+}
