@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace PancakeDays.Desktop;
 
 /// <summary>
-/// Compiles the game's code on a low-priority background thread, so the first open of a big screen does not
-/// stall a frame compiling its builder, its wake-up and its first draw on the main thread. Panels and
-/// templates go first; nothing runs, not even a static constructor.
+/// Compiles the game's, the engine's and the window's code on a low-priority background thread, so the first
+/// open of a big screen does not stall a frame compiling its builder, its wake-up and its first draw on the
+/// main thread. Panels and templates go first; nothing runs, not even a static constructor.
 /// </summary>
 public static class CodeWarmup
 {

@@ -89,7 +89,7 @@ public static class Program
             var sounds = Task.Run(SoundBank.Synthesise);
             using var window = new GameWindow(options);
             window.Open(sounds);
-            CodeWarmup.Start(typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly);
+            CodeWarmup.Start(typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly, typeof(CodeWarmup).Assembly);
 
             IGameHost host;
             if (inUse)
