@@ -26,28 +26,43 @@ public static class CodeWarmup
 
     private static void Run(Assembly[] assemblies)
     {
-        var types = assemblies.SelectMany(Loadable)
-            .Where(t => !t.ContainsGenericParameters)
-            .OrderBy(t => FirstOf(t) ? 0 : 1)
-            .ToList();
-        foreach (var type in types)
+        // Best effort: a method that cannot be compiled ahead compiles on its first call, as it always did; the
+        // warm-up must never take the game down from its own thread.
+        var skipped = 0;
+        try
         {
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
+            var types = assemblies.SelectMany(Loadable)
+                .Where(t => !t.ContainsGenericParameters)
+                .OrderBy(t => FirstOf(t) ? 0 : 1)
+                .ToList();
+            foreach (var type in types)
             {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.IsStatic && method.IsConstructor)
+                foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
                 {
-                    continue;
-                }
+                    if (method.IsAbstract || method.ContainsGenericParameters || method.IsStatic && method.IsConstructor)
+                    {
+                        continue;
+                    }
 
-                try
-                {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
-                catch (Exception e) when (e is ArgumentException or NotSupportedException or InvalidOperationException or TypeLoadException or BadImageFormatException)
-                {
-                    // A method the runtime will not compile ahead (a native stub, say) compiles on its first call.
+                    try
+                    {
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    }
+                    catch (Exception)
+                    {
+                        skipped++;
+                    }
                 }
             }
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"Code warm-up stopped early: {e.GetType().Name}: {e.Message}");
+        }
+
+        if (skipped > 0)
+        {
+            Log.Info($"Code warm-up: {skipped} methods left to compile on first call");
         }
     }
 
