@@ -66,16 +66,16 @@ internal static class StoryScript
         LevelOf(2);
         s.Add(StoryStage.Busy(PotSceneSeconds, "pot scene"));
         Dialogs(2, 0, 0);
-        s.Add(StoryStage.MoneyTaps(10));
+        s.Add(StoryStage.MoneyTaps(StoryNumbers.LessonTaps));
         Dialogs(2, 1, 1);
         s.Add(StoryStage.Open(PlayFeature.MoneyUpgrade));
-        s.Add(StoryStage.MoneyLevel(2));
+        s.Add(StoryStage.MoneyLevel(StoryNumbers.LessonUpgradeLevel));
         Dialogs(2, 2, 2);
         s.Add(StoryStage.Open(PlayFeature.Secretaries));
         s.Add(StoryStage.Own(texts["tutorialSecretaryId"]));
-        s.Add(StoryStage.Money(5000));
+        s.Add(StoryStage.Money(StoryNumbers.StallRent));
         Dialogs(2, 4, 4);
-        s.Add(StoryStage.Spend(5000));
+        s.Add(StoryStage.Spend(StoryNumbers.StallRent));
         s.Add(StoryStage.Open(PlayFeature.Shops));
         Dialogs(2, 5, 7);
         RewardThen(3);
@@ -98,7 +98,7 @@ internal static class StoryScript
         Dialogs(5, 0, 4);
         s.Add(StoryStage.Step(5));
         Dialogs(5, 5, 5);
-        s.Add(StoryStage.Money(3000));
+        s.Add(StoryStage.Money(StoryNumbers.CarLessonMoney));
         s.Add(StoryStage.Own(texts["firstTutorialCarId"]));
         Dialogs(5, 6, 6);
         s.Add(StoryStage.Busy(ShopVisitSeconds, "secretary shop"));
@@ -115,7 +115,7 @@ internal static class StoryScript
         LevelOf(7);
         Dialogs(7, 0, 5);
         s.Add(StoryStage.Open(PlayFeature.Scenes));
-        s.Add(StoryStage.Scenes(1));
+        s.Add(StoryStage.Scenes(StoryNumbers.Chapter7Scenes));
         RewardThen(8);
 
         // 8: the first house.
@@ -133,7 +133,7 @@ internal static class StoryScript
         // 10: three scene upgrades.
         LevelOf(10);
         Dialogs(10, 0, 7);
-        s.Add(StoryStage.Scenes(3));
+        s.Add(StoryStage.Scenes(StoryNumbers.Chapter10Scenes));
         RewardThen(11);
 
         // 11: the second car.
@@ -168,17 +168,17 @@ internal static class StoryScript
 
         // 17: six scene upgrades, on the main screen.
         LevelOf(17);
-        s.Add(StoryStage.Scenes(6));
+        s.Add(StoryStage.Scenes(StoryNumbers.Chapter17Scenes));
         RewardThen(18);
 
         // 18, 19: the stall level and the last house, on the money screen.
-        s.Add(StoryStage.MoneyLevel(500));
+        s.Add(StoryStage.MoneyLevel(StoryNumbers.Chapter18MoneyLevel));
         RewardThen(19);
         s.Add(StoryStage.Own(texts["gateItem4Id"]));
         RewardThen(20);
 
         // 20: the finale: the stall level, then six dialogs.
-        s.Add(StoryStage.MoneyLevel(1000));
+        s.Add(StoryStage.MoneyLevel(StoryNumbers.Chapter20MoneyLevel));
         Dialogs(20, 0, 5);
         return s;
     }
