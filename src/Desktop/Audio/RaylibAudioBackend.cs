@@ -15,7 +15,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private const int VoicesPerSound = 4;
 
     private readonly Task<SoundBank> _bank;
-    private readonly bool _device;
+    private bool _opened;
+    private bool _device;
     private readonly Dictionary<string, Sound[]> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _nextVoice = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music> _music = new(StringComparer.Ordinal);
@@ -36,13 +37,6 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             _soundNames.Add($"{SoundEffects.LevelUpGroup}_{i}");
         }
-
-        Raylib.InitAudioDevice();
-        _device = Raylib.IsAudioDeviceReady();
-        if (!_device)
-        {
-            Log.Warning("No audio device: the game runs silently.");
-        }
     }
 
     public bool IsDeviceReady => _device;
@@ -50,6 +44,23 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     public bool IsLoaded => _loaded;
 
     public string? CurrentTrack => _current;
+
+    /// <summary>Opens the audio device, on the window's thread; until then the game runs silently and the bank waits.</summary>
+    public void OpenDevice()
+    {
+        if (_opened)
+        {
+            return;
+        }
+
+        _opened = true;
+        Raylib.InitAudioDevice();
+        _device = Raylib.IsAudioDeviceReady();
+        if (!_device)
+        {
+            Log.Warning("No audio device: the game runs silently.");
+        }
+    }
 
     public bool HasMusic(string track) => _musicNames.Contains(track);
 
@@ -133,6 +144,11 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Update()
     {
+        if (!_opened)
+        {
+            return;
+        }
+
         if (!_loaded && _bank.IsCompleted)
         {
             Load();
