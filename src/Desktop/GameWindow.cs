@@ -22,10 +22,10 @@ public sealed class GameWindow : IDisposable
     private readonly TextureCache _textures;
     private DrawListRenderer? _renderer;
 
-    public GameWindow(Options options, Task<SoundBank> sounds)
+    public GameWindow(Options options, RaylibAudioBackend audio)
     {
         _options = options;
-        Audio = new RaylibAudioBackend(sounds);
+        Audio = audio;
 
         // The font's atlas and the sprites are decoded on other threads while the window opens (quietly).
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -35,7 +35,7 @@ public sealed class GameWindow : IDisposable
 
     public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
 
-    /// <summary>The game's sound; its device opens once the first frame is on screen.</summary>
+    /// <summary>The game's sound; its device opens once the first frame is on screen (see <see cref="Run"/>).</summary>
     public RaylibAudioBackend Audio { get; }
 
     /// <summary>Opens the window, still hidden (<see cref="Run"/> shows it), and the renderer's resources.</summary>
@@ -289,7 +289,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _renderer?.Dispose();
-        Audio?.Dispose();
+        Audio.Dispose();
         if (Raylib.IsWindowReady())
         {
             Raylib.CloseWindow();

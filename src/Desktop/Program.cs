@@ -48,8 +48,12 @@ public static class Program
         GameStart? start = null;
         try
         {
-            using var window = new GameWindow(options, sounds);
-            var starting = Task.Run(() => GameStart.Run(options, paths, GameWindow.ContentRoot, window.Audio, host => GameWindow.StepFirstFrames(host, options)));
+            // The window owns the sound; the game is built on it before the window is.
+            var audio = new RaylibAudioBackend(sounds);
+            var starting = Task.Factory.StartNew(
+                () => GameStart.Run(options, paths, GameWindow.ContentRoot, audio, host => GameWindow.StepFirstFrames(host, options)),
+                TaskCreationOptions.LongRunning);
+            using var window = new GameWindow(options, audio);
             try
             {
                 window.Open();

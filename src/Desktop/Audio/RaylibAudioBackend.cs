@@ -22,7 +22,9 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly Dictionary<string, Music> _music = new(StringComparer.Ordinal);
     private readonly List<nint> _musicMemory = [];
     private readonly HashSet<string> _soundNames;
-    private readonly HashSet<string> _musicNames = new(MusicTracks.Names, StringComparer.Ordinal);
+
+    // The tracks are named in the texts file: read on the game's first question, not while the window opens.
+    private readonly Lazy<HashSet<string>> _musicNames = new(() => new(MusicTracks.Names, StringComparer.Ordinal));
     private readonly Random _random = new();
     private bool _loaded;
     private string? _current;
@@ -62,7 +64,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         }
     }
 
-    public bool HasMusic(string track) => _musicNames.Contains(track);
+    public bool HasMusic(string track) => _musicNames.Value.Contains(track);
 
     public bool HasSound(string name) => _soundNames.Contains(name);
 
