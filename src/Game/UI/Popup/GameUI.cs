@@ -302,9 +302,7 @@ public sealed class GameUI : PopupPanel
         }
         else
         {
-            expBounce = rect.Runner().ScaleY(rect, () => rect.LocalScale, s => rect.LocalScale = s, BounceScale, BounceSeconds)
-                .SetEase(Ease.OutQuad)
-                .SetLoops(2, LoopType.Yoyo);
+            expBounce = Bounce(rect);
         }
 
         SoundService.Instance?.PlaySfx(SfxType.exp);
@@ -314,6 +312,12 @@ public sealed class GameUI : PopupPanel
             clickTip.SetActive(false);
         }
     }
+
+    // Made apart from the tap: a lambda's captured local would be a new object on every tap that reaches it.
+    private static Tween Bounce(RectTransform rect) =>
+        rect.Runner().ScaleY(rect, () => rect.LocalScale, s => rect.LocalScale = s, BounceScale, BounceSeconds)
+            .SetEase(Ease.OutQuad)
+            .SetLoops(2, LoopType.Yoyo);
 
     private IEnumerator<Wait> IdleTipRoutine()
     {
