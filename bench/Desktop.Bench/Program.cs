@@ -219,7 +219,7 @@ public static class Program
         return figures;
     }
 
-    /// <summary>Each figure's median over the runs; with another build, its figure and the ratio beside.</summary>
+    /// <summary>Each figure's median over the runs; with another build or the plain program, its figure and the ratio beside.</summary>
     private static void Print(List<Dictionary<string, double>> mine, List<Dictionary<string, double>>? theirs, (string Mine, string Theirs) names)
     {
         static double Median(List<Dictionary<string, double>> runs, string key)
@@ -243,8 +243,14 @@ public static class Program
                 continue;
             }
 
+            // The ratio of each pair of runs taken in turn, then their median: the machine's drift cancels out.
             var b = Median(theirs, key);
-            var ratio = double.IsNaN(a) || double.IsNaN(b) || b == 0 ? "-" : (a / b).ToString("0.00", inv);
+            var pairs = mine.Zip(theirs)
+                .Where(p => p.First.ContainsKey(key) && p.Second.GetValueOrDefault(key) is > 0)
+                .Select(p => p.First[key] / p.Second[key])
+                .Order()
+                .ToArray();
+            var ratio = pairs.Length == 0 ? "-" : pairs[pairs.Length / 2].ToString("0.00", inv);
             Console.WriteLine(string.Create(inv, $"{key,-28} {a,10:0.##} {b,10:0.##} {ratio,8}"));
         }
     }

@@ -105,8 +105,12 @@ public sealed unsafe class DrawListRenderer : IDisposable
                 case DrawKind.Spotlight:
                     _spotlight.Draw(cmd, Letterbox.CanvasSize);
 
-                    // Taken down as its darkness only, without the holes its shader cuts.
-                    _rec?.DrawRectangleRec(new Rectangle(0, 0, Letterbox.CanvasSize.X, Letterbox.CanvasSize.Y), cmd.Tint.ToRaylib());
+                    // Taken down as its darkness only (over its box, or the canvas without one), without the holes its shader cuts.
+                    _rec?.DrawRectangleRec(
+                        cmd.Size is { X: > 0, Y: > 0 }
+                            ? new Rectangle(cmd.Position.X - cmd.Origin.X, cmd.Position.Y - cmd.Origin.Y, cmd.Size.X, cmd.Size.Y)
+                            : new Rectangle(0, 0, Letterbox.CanvasSize.X, Letterbox.CanvasSize.Y),
+                        cmd.Tint.ToRaylib());
                     break;
             }
         }
