@@ -1,4 +1,5 @@
 using PancakeDays.Desktop.Audio;
+using PancakeDays.Desktop.Recording;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Platform;
@@ -16,6 +17,8 @@ public sealed class GameWindow : IDisposable
     // The game shows its first screen one frame after it wakes: these are stepped before the window shows.
     private const int MaxHiddenFrames = 2;
 
+    private static readonly string FontFile = Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf");
+
     private readonly Options _options;
     private readonly PointerInput _input = new();
     private readonly Task<FontAtlas?> _font;
@@ -29,7 +32,7 @@ public sealed class GameWindow : IDisposable
 
         // The font's atlas and the sprites are decoded on other threads while the window opens (quietly).
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        _font = TextRenderer.Prepare(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"), ContentRoot);
+        _font = TextRenderer.Prepare(FontFile, ContentRoot);
         _textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
     }
 
@@ -55,7 +58,7 @@ public sealed class GameWindow : IDisposable
         // Software GL takes every core it can at an unlimited frame rate: keep the cap, except when measuring.
         Raylib.SetTargetFPS(_options.Bench is null ? 60 : 0);
 
-        var text = new TextRenderer(_font.Result, Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        var text = new TextRenderer(_font.Result, FontFile);
         _renderer = new DrawListRenderer(_textures, text, new SpotlightRenderer());
     }
 
@@ -175,7 +178,16 @@ public sealed class GameWindow : IDisposable
             Audio.Update();
 
             Raylib.BeginDrawing();
-            _renderer.Render(list, fit);
+            var recording = _options.Record is not null && limit is { } end && frames + 1 >= end;
+            var recorder = recording ? new PlainCallRecorder(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), FontFile, TextRenderer.BaseSize) : null;
+            if (recorder is null)
+            {
+                _renderer.Render(list, fit);
+            }
+            else
+            {
+                _renderer.Record(list, fit, recorder);
+            }
 
             // Sprites decoded meanwhile go up a few a frame, so that no screen waits for its pictures.
             _textures.UploadDecoded(PreloadsPerFrame);
@@ -189,6 +201,10 @@ public sealed class GameWindow : IDisposable
             Raylib.EndDrawing();
             stats.EndFrame();
             stats.MarkFirstFrame(list.Count > 0);
+            if (recorder is not null && !WriteRecording(recorder, _options.Record!))
+            {
+                exitCode = 3;
+            }
 
             // The sound device takes a moment to open: after the first frame is up, before the first sound is due.
             if (frames == first + 1)
@@ -234,6 +250,21 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowSize(w, h);
         var at = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)at.X + ((mw - w) / 2), (int)at.Y + ((mh - h) / 2));
+    }
+
+    private static bool WriteRecording(PlainCallRecorder recorder, string file)
+    {
+        try
+        {
+            recorder.Write(Path.GetFullPath(file));
+            Log.Info($"Plain calls of the last frame ({recorder.Calls.Count}) written to {Path.GetFullPath(file)}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Plain calls could not be written to {file}: {e.Message}");
+            return false;
+        }
     }
 
     private static bool SaveScreenshot(string file)
