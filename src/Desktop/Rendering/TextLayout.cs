@@ -20,7 +20,8 @@ public sealed class TextLayout
 
     /// <param name="advance">Advance of a codepoint at font size 1.</param>
     /// <param name="maxWidth">Wrapping width; zero or less never wraps.</param>
-    public static TextLayout Build(string text, Func<int, float> advance, float fontSize, float maxWidth, bool wrap)
+    /// <param name="drawn">The codepoint drawn for each one of the text, once the lines are broken (a no-break space stays unbreakable).</param>
+    public static TextLayout Build(string text, Func<int, float> advance, float fontSize, float maxWidth, bool wrap, Func<int, int>? drawn = null)
     {
         var codepoints = new List<int>(text.Length);
         foreach (var rune in text.EnumerateRunes())
@@ -111,6 +112,14 @@ public sealed class TextLayout
         }
 
         lines.Add(new TextLine(start, end - start, Math.Max(lastWidth, 0)));
+        if (drawn is not null)
+        {
+            for (var i = 0; i < cps.Length; i++)
+            {
+                cps[i] = drawn(cps[i]);
+            }
+        }
+
         return new TextLayout(cps, [.. lines]);
     }
 

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+using PancakeDays.Desktop.Recording;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;
@@ -14,10 +17,12 @@ public sealed unsafe class TextRenderer : IDisposable
     public const float LineSpacing = 1.15f;
 
     private const int LayoutCacheLimit = 4096;
+    private const int MinusSign = 0x2212;
 
     private readonly Dictionary<TextLayoutKey, TextLayout> _layouts = [];
     private readonly Dictionary<int, float> _advances = [];
     private readonly float _fallbackAdvance;
+    private readonly Func<int, int> _drawn;
     private readonly bool _owned;
     private Font _font;
 
@@ -48,9 +53,13 @@ public sealed unsafe class TextRenderer : IDisposable
         }
 
         _fallbackAdvance = _advances.TryGetValue('?', out var q) ? q : 0.5f;
+        _drawn = Drawn;
     }
 
     public Font Font => _font;
+
+    /// <summary>Takes down the lines drawn while set (one recorded frame); null the rest of the time.</summary>
+    public PlainCallRecorder? Recorder { get; set; }
 
     /// <summary>Builds the game font's atlas off the window's thread: start it before the window opens.</summary>
     public static Task<FontAtlas?> Prepare(string fontFile, string contentRoot) =>
@@ -96,7 +105,29 @@ public sealed unsafe class TextRenderer : IDisposable
         return [.. set];
     }
 
-    public float Advance(int codepoint) => _advances.TryGetValue(codepoint, out var a) ? a : _fallbackAdvance;
+    public float Advance(int codepoint) => _advances.TryGetValue(Drawn(codepoint), out var a) ? a : _fallbackAdvance;
+
+    /// <summary>The glyph drawn for <paramref name="codepoint"/>, which the atlas may not hold (a locale's number separators).</summary>
+    public int Drawn(int codepoint) => Substitute(codepoint, _advances.ContainsKey);
+
+    /// <summary>
+    /// A character outside the atlas that has a plain look-alike: any space (no-break, narrow, thin) is drawn
+    /// as a space and the minus sign as a hyphen-minus, rather than as the missing glyph's question mark.
+    /// </summary>
+    public static int Substitute(int codepoint, Func<int, bool> inAtlas)
+    {
+        if (codepoint < 128 || inAtlas(codepoint))
+        {
+            return codepoint;
+        }
+
+        if (codepoint == MinusSign)
+        {
+            return '-';
+        }
+
+        return Rune.IsValid(codepoint) && Rune.GetUnicodeCategory(new Rune(codepoint)) == UnicodeCategory.SpaceSeparator ? ' ' : codepoint;
+    }
 
     public TextLayout Layout(string text, float fontSize, float maxWidth, bool wrap)
     {
@@ -112,7 +143,7 @@ public sealed unsafe class TextRenderer : IDisposable
             _layouts.Clear();
         }
 
-        layout = TextLayout.Build(text, Advance, fontSize, maxWidth, wrap);
+        layout = TextLayout.Build(text, Advance, fontSize, maxWidth, wrap, _drawn);
         _layouts[key] = layout;
         return layout;
     }
@@ -159,6 +190,7 @@ public sealed unsafe class TextRenderer : IDisposable
                 var x = box.X + ((cmd.Size.X - line.Width) * h);
                 var y = top + (i * lineHeight);
                 Raylib.DrawTextCodepoints(_font, cps + line.Start, line.Count, pivot + new Vector2(x, y), size, 0, tint);
+                Recorder?.Text(layout.Codepoints.AsSpan(line.Start, line.Count), cmd.Position, new Vector2(x, y), cmd.Rotation, size, tint);
             }
         }
 
