@@ -8,6 +8,7 @@ namespace PancakeDays.Game.Tests.Balance;
 /// asks for and what pays back soon, taking every plain reward) must get through the whole story, at a pace
 /// that gets the first chapter going within a minute and the end within an evening.
 /// </summary>
+[RunsLong]
 public sealed class StoryPacingTests(PlainPlayFixture plays, ITestOutputHelper output) : IClassFixture<PlainPlayFixture>
 {
     [Theory]
