@@ -5,7 +5,9 @@ namespace PancakeDays.Desktop.Tests.Startup;
 /// <summary>The desktop program run as a player starts it, in a process of its own.</summary>
 internal static class Runs
 {
-    private static readonly string GameDll = Path.Combine(AppContext.BaseDirectory, "PancakeDays.Desktop.dll");
+    // The program's own build output, as `dotnet run` starts it (the copy beside the tests lays out its native
+    // libraries for the tests, not for the program), in the configuration of the tests.
+    private static readonly string GameDll = FindGame();
 
     /// <summary>The xvfb-run on the PATH, or null.</summary>
     public static string? XvfbRun { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "")
@@ -51,6 +53,21 @@ internal static class Runs
         }
 
         return (process.ExitCode, output, errors.Result);
+    }
+
+    private static string FindGame()
+    {
+        var here = new DirectoryInfo(AppContext.BaseDirectory);
+        var config = here.Parent?.Name ?? "Debug";   // bin/<Config>/net10.0/
+        for (var dir = here; dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "PancakeDays.slnx")))
+            {
+                return Path.Combine(dir.FullName, "src", "Desktop", "bin", config, "net10.0", "PancakeDays.Desktop.dll");
+            }
+        }
+
+        throw new InvalidOperationException($"no repository above {here.FullName}");
     }
 
     private static string DotnetHost()
