@@ -109,6 +109,11 @@ public sealed partial class MakeMoneyUI : PopupPanel
         GameData.OnSecondTick += ShowSecondIncome;
 
         pancakeTemplate = TemplateOrNull(Texts.PancakeTemplatePath);
+        if (pancakeTemplate != null && pancakeList.Count > 0)
+        {
+            pile.Prepare(pancakeTemplate, pancakePoolList);
+        }
+
         secFigureTemplate = TemplateOrNull(Texts.SecFigureTemplatePath);
         pileFull = false;
         pileSlot = 0;
