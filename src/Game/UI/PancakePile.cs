@@ -50,6 +50,8 @@ public sealed class PancakePile(float landSeconds)
     /// </summary>
     public void Prepare(string template, IReadOnlyList<SceneObject> slots)
     {
+        Stack.EnsureCapacity(slots.Count);
+        spent.EnsureCapacity(slots.Count);
         for (var i = slots.Count - 1; i >= 0; i--)
         {
             var pancake = Templates.Instantiate(template, slots[i]);
