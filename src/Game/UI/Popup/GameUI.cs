@@ -229,7 +229,7 @@ public sealed class GameUI : PopupPanel
 
         level.Text = levelText.Of(l);
 
-        money.Text = GameData.FormatNumber(Player.money, money.Text);
+        money.Text = GameData.MoneyText();
 
         var unlocked = GameData.IsExpClickUnlocked();
         expCostText.Owner.SetActive(unlocked);

@@ -224,7 +224,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public void RefreshMoneyTexts()
     {
-        moneyText.Text = GameData.FormatNumber(GameData.playerInfo.money, moneyText.Text);
+        moneyText.Text = GameData.MoneyText();
         // What one tap really pays: bonuses, triple income and the money multiplier.
         clickMoneyCountText.Text = tapFigure.Of(GameData.TapMoney());
         secondMoneyCountText.Text = incomeFigure.Of(GameData.makeMoneyInfo.secAddIncome);
