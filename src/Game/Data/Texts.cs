@@ -198,7 +198,7 @@ public static class Texts
         try
         {
             var json = File.ReadAllText(path);
-            var map = JsonSerializer.Deserialize<Dictionary<string, string>>(json);
+            var map = JsonSerializer.Deserialize(json, ContentJsonContext.Default.DictionaryStringString);
             if (map is not null)
             {
                 return map;
