@@ -43,7 +43,9 @@ public static class Program
         using var signals = new QuitSignals();
 
         // The tuning, the save and the game are made on a worker while the window opens, still hidden: a broken
-        // install or a save in use is known before anything shows. Synthesising the sounds takes a moment too.
+        // install or a save in use is known before anything shows. The save's engine loads meanwhile, and
+        // synthesising the sounds takes a moment too.
+        SaveDriverWarmup.Start();
         var sounds = Task.Run(SoundBank.Synthesise);
         GameStart? start = null;
         try
