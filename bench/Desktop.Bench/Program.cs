@@ -19,11 +19,16 @@ public static class Program
     private static readonly string[] Shown =
     [
         "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms", "worst_frame_at",
-        "frames_over_16_7ms", "first_frame_ms", "peak_memory_mb",
+        "frames_over_16_7ms", "first_frame_ms", "peak_memory_mb", "play_frames",
     ];
 
     public static int Main(string[] args)
     {
+        if (args is ["--play", ..])
+        {
+            return PlayThrough.Run(args);
+        }
+
         var frames = 600;
         var size = "540x960";
         var runs = 1;
@@ -112,7 +117,7 @@ public static class Program
 
         foreach (var s in picked)
         {
-            Console.WriteLine($"== {s.Name}: {s.What} ({frames} frames at {size})");
+            Console.WriteLine($"== {s.Name}: {s.What} ({(s.LastChapter is null ? frames : "all its")} frames at {size})");
             var mine = new List<Dictionary<string, double>>();
             var theirs = new List<Dictionary<string, double>>();
             for (var r = 0; r < runs; r++)
@@ -123,7 +128,7 @@ public static class Program
                 }
 
                 mine.Add(a);
-                if (vs is not null)
+                if (vs is not null && s.LastChapter is null)
                 {
                     if (Measure(vs, s, frames, size) is not { } b)
                     {
@@ -134,7 +139,7 @@ public static class Program
                 }
             }
 
-            Print(mine, vs is null ? null : theirs);
+            Print(mine, vs is null || s.LastChapter is not null ? null : theirs);
             Check(mine);
             Console.WriteLine();
         }
@@ -144,7 +149,7 @@ public static class Program
 
     private static Dictionary<string, double>? Measure(string game, Scenario s, int frames, string size)
     {
-        var (code, output) = RunGame(game, s, ["--bench", frames.ToString(CultureInfo.InvariantCulture)], frames, size);
+        var (code, output) = RunGame(game, s, ["--bench", s.Frames(frames).ToString(CultureInfo.InvariantCulture)], frames, size);
         var figures = new Dictionary<string, double>(StringComparer.Ordinal);
         foreach (var line in output.Split('\n'))
         {
@@ -213,7 +218,7 @@ public static class Program
         try
         {
             s.Prepare(saveDir);
-            List<string> gameArgs = [game, .. mode, "--size", size, "--save-dir", saveDir, .. s.Taps(frames)];
+            List<string> gameArgs = [.. s.Command(game), .. mode, "--size", size, "--save-dir", saveDir, .. s.Taps(frames)];
             var hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
                 || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             var start = new ProcessStartInfo(hasDisplay ? "dotnet" : "xvfb-run")
