@@ -1,4 +1,5 @@
 using PancakeDays.Desktop.Audio;
+using PancakeDays.Desktop.Recording;
 using PancakeDays.Desktop.Rendering;
 using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Platform;
@@ -12,6 +13,7 @@ public sealed class GameWindow : IDisposable
     private const int MinWidth = 270;
     private const int MinHeight = 480;
     private const int PreloadsPerFrame = 2;
+    private static readonly string FontFile = Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf");
 
     private readonly Options _options;
     private readonly PointerInput _input = new();
@@ -25,7 +27,7 @@ public sealed class GameWindow : IDisposable
 
         // The font's atlas and the sprites are decoded on other threads while the window opens (quietly).
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        _font = TextRenderer.Prepare(Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"), ContentRoot);
+        _font = TextRenderer.Prepare(FontFile, ContentRoot);
         _textures = new TextureCache(Path.Combine(ContentRoot, "Sprites"));
     }
 
@@ -52,7 +54,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(_options.Bench is null ? 60 : 0);
 
         Audio = new RaylibAudioBackend(sounds);
-        var text = new TextRenderer(_font.Result, Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf"));
+        var text = new TextRenderer(_font.Result, FontFile);
         _renderer = new DrawListRenderer(_textures, text, new SpotlightRenderer());
     }
 
@@ -135,7 +137,16 @@ public sealed class GameWindow : IDisposable
             Audio.Update();
 
             Raylib.BeginDrawing();
-            _renderer.Render(list, fit);
+            var recording = _options.Record is not null && limit is { } end && frames + 1 >= end;
+            var recorder = recording ? new PlainCallRecorder(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), FontFile, TextRenderer.BaseSize) : null;
+            if (recorder is null)
+            {
+                _renderer.Render(list, fit);
+            }
+            else
+            {
+                _renderer.Record(list, fit, recorder);
+            }
 
             // Sprites decoded meanwhile go up a few a frame, so that no screen waits for its pictures.
             _textures.UploadDecoded(PreloadsPerFrame);
@@ -149,6 +160,10 @@ public sealed class GameWindow : IDisposable
             Raylib.EndDrawing();
             stats.EndFrame();
             stats.MarkFirstFrame(list.Count > 0);
+            if (recorder is not null && !WriteRecording(recorder, _options.Record!))
+            {
+                exitCode = 3;
+            }
             if (last)
             {
                 break;
@@ -187,6 +202,21 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowSize(w, h);
         var at = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)at.X + ((mw - w) / 2), (int)at.Y + ((mh - h) / 2));
+    }
+
+    private static bool WriteRecording(PlainCallRecorder recorder, string file)
+    {
+        try
+        {
+            recorder.Write(Path.GetFullPath(file));
+            Log.Info($"Plain calls of the last frame ({recorder.Calls.Count}) written to {Path.GetFullPath(file)}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Plain calls could not be written to {file}: {e.Message}");
+            return false;
+        }
     }
 
     private static bool SaveScreenshot(string file)

@@ -24,6 +24,9 @@ public sealed record Options
     /// <summary>Frames to measure with the frame cap lifted; prints the figures and quits.</summary>
     public int? Bench { get; init; }
 
+    /// <summary>File that receives the plain Raylib calls of the last frame of a --bench or --frames run.</summary>
+    public string? Record { get; init; }
+
     /// <summary>A template to open on its own, on a game in memory, instead of the saved game.</summary>
     public string? Template { get; init; }
 
@@ -46,6 +49,8 @@ public sealed record Options
           --screenshot FILE   save the last frame as a PNG (with --frames; default 60 frames)
           --frames N          draw N frames, then quit
           --bench N           draw N frames as fast as possible and print frame figures
+          --record FILE       write the last frame as the calls a plain Raylib program would make
+                              (with --bench or --frames)
           --template PATH     open one template (e.g. Prefabs/SettingUI or SettingUI) on a game in memory
           --at CHAPTER,STEP   the story position of the --template game (default 0,0)
           --tap X,Y@F         tap the canvas point X,Y (of 1080x1920, y down) on frame F; may repeat
@@ -138,15 +143,15 @@ public sealed record Options
 
                     options = options with { Ads = ads };
                     break;
-                case "--screenshot":
+                case "--screenshot" or "--record":
                     var file = Value();
                     if (string.IsNullOrWhiteSpace(file))
                     {
-                        error = "--screenshot needs a file name";
+                        error = $"{arg} needs a file name";
                         return false;
                     }
 
-                    options = options with { Screenshot = file };
+                    options = arg == "--screenshot" ? options with { Screenshot = file } : options with { Record = file };
                     break;
                 case "--frames" or "--bench":
                     var countText = Value();
@@ -177,6 +182,12 @@ public sealed record Options
         if (atGiven && options.Template is null)
         {
             error = "--at goes with --template";
+            return false;
+        }
+
+        if (options.Record is not null && options.Frames is null && options.Bench is null)
+        {
+            error = "--record goes with --bench or --frames";
             return false;
         }
 

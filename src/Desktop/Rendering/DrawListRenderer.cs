@@ -1,3 +1,4 @@
+using PancakeDays.Desktop.Recording;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;
@@ -16,6 +17,9 @@ public sealed unsafe class DrawListRenderer : IDisposable
     private readonly Stack<(int X, int Y, int W, int H)> _clips = new();
     private Letterbox _fit;
 
+    // Set for one frame only, when its plain calls are taken down.
+    private PlainCallRecorder? _rec;
+
     public DrawListRenderer(TextureCache textures, TextRenderer text, SpotlightRenderer spotlight)
     {
         _textures = textures;
@@ -32,6 +36,12 @@ public sealed unsafe class DrawListRenderer : IDisposable
     {
         _fit = fit;
         var commands = list.Commands;
+        if (_rec is not null)
+        {
+            // A plain program keeps nothing from the frames before: every command is drawn and taken down.
+            DrawRange(commands, 0, commands.Length);
+            return;
+        }
 
         // What has stayed still (a screen's background, the screen under a popup) is copied from the last frame that drew it.
         var from = 0;
@@ -65,10 +75,12 @@ public sealed unsafe class DrawListRenderer : IDisposable
         var canvasClip = ToScissor(0, 0, Letterbox.CanvasSize.X, Letterbox.CanvasSize.Y);
         _clips.Push(canvasClip);
         Raylib.BeginScissorMode(canvasClip.X, canvasClip.Y, canvasClip.W, canvasClip.H);
+        _rec?.BeginScissorMode(canvasClip.X, canvasClip.Y, canvasClip.W, canvasClip.H);
 
         Rlgl.PushMatrix();
         Rlgl.Translatef(_fit.Offset.X, _fit.Offset.Y, 0);
         Rlgl.Scalef(_fit.Scale, _fit.Scale, 1);
+        _rec?.BeginMode2D(_fit.Offset, _fit.Scale);
 
         for (var i = from; i < to; i++)
         {
@@ -92,12 +104,21 @@ public sealed unsafe class DrawListRenderer : IDisposable
                     break;
                 case DrawKind.Spotlight:
                     _spotlight.Draw(cmd, Letterbox.CanvasSize);
+
+                    // Taken down as its darkness only (over its box, or the canvas without one), without the holes its shader cuts.
+                    _rec?.DrawRectangleRec(
+                        cmd.Size is { X: > 0, Y: > 0 }
+                            ? new Rectangle(cmd.Position.X - cmd.Origin.X, cmd.Position.Y - cmd.Origin.Y, cmd.Size.X, cmd.Size.Y)
+                            : new Rectangle(0, 0, Letterbox.CanvasSize.X, Letterbox.CanvasSize.Y),
+                        cmd.Tint.ToRaylib());
                     break;
             }
         }
 
         Rlgl.PopMatrix();
         Raylib.EndScissorMode();
+        _rec?.EndMode2D();
+        _rec?.EndScissorMode();
     }
 
     // One fill of every pixel is all software GL should pay before the frame's own: the clear takes the
@@ -107,6 +128,13 @@ public sealed unsafe class DrawListRenderer : IDisposable
         var (cx, cy, cw, ch) = _fit.CanvasRect;
         var noBars = cx <= 0.5f && cy <= 0.5f && cx + cw >= Raylib.GetScreenWidth() - 0.5f && cy + ch >= Raylib.GetScreenHeight() - 0.5f;
         Raylib.ClearBackground(noBars ? CanvasColor : BarColor);
+        if (_rec is not null)
+        {
+            // A plain program clears to the bars' colour and fills the canvas.
+            _rec.ClearBackground(BarColor);
+            _rec.DrawRectangleRec(new Rectangle(cx, cy, cw, ch), CanvasColor);
+        }
+
         if (!noBars && !(commands.Length > 0 && CoversCanvas(commands[0])))
         {
             Raylib.DrawRectangleRec(new Rectangle(cx, cy, cw, ch), CanvasColor);
@@ -146,9 +174,11 @@ public sealed unsafe class DrawListRenderer : IDisposable
                     Layout = NPatchLayout.NinePatch,
                 };
                 Raylib.DrawTextureNPatch(texture, patch, dest, cmd.Origin, cmd.Rotation, tint);
+                _rec?.DrawTextureNPatch(_textures.Resolve(cmd.Texture), patch, dest, cmd.Origin, cmd.Rotation, tint);
                 break;
             case FillMethod.None:
                 Raylib.DrawTexturePro(texture, source, dest, cmd.Origin, cmd.Rotation, tint);
+                RecordQuad(cmd, source, dest, cmd.Origin);
                 break;
             case FillMethod.Horizontal when amount > 0:
                 {
@@ -158,6 +188,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
                     var dst = dest with { Width = dest.Width * amount };
                     var origin = cmd.Origin - new Vector2(cmd.Size.X * skip, 0);
                     Raylib.DrawTexturePro(texture, src, dst, origin, cmd.Rotation, tint);
+                    RecordQuad(cmd, src, dst, origin);
                     break;
                 }
 
@@ -169,6 +200,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
                     var dst = dest with { Height = dest.Height * amount };
                     var origin = cmd.Origin - new Vector2(0, cmd.Size.Y * skip);
                     Raylib.DrawTexturePro(texture, src, dst, origin, cmd.Rotation, tint);
+                    RecordQuad(cmd, src, dst, origin);
                     break;
                 }
 
@@ -178,13 +210,33 @@ public sealed unsafe class DrawListRenderer : IDisposable
         }
     }
 
+    /// <summary>A plain program draws a solid quad as a rectangle and a sprite from its file.</summary>
+    private void RecordQuad(in DrawCommand cmd, Rectangle src, Rectangle dst, Vector2 origin)
+    {
+        if (_rec is null)
+        {
+            return;
+        }
+
+        if (cmd.Texture is null)
+        {
+            _rec.DrawRectanglePro(dst, origin, cmd.Rotation, cmd.Tint.ToRaylib());
+        }
+        else
+        {
+            _rec.DrawTexturePro(_textures.Resolve(cmd.Texture), src, dst, origin, cmd.Rotation, cmd.Tint.ToRaylib());
+        }
+    }
+
     /// <summary>A pie of the quad, from the top (origin 0) or the bottom (origin 1), clockwise, as a triangle fan.</summary>
-    private static void DrawRadial(in DrawCommand cmd, Texture2D texture, float amount, Color tint)
+    private void DrawRadial(in DrawCommand cmd, Texture2D texture, float amount, Color tint)
     {
         if (amount >= 1f)
         {
             var full = new Rectangle(0, 0, texture.Width, texture.Height);
-            Raylib.DrawTexturePro(texture, full, new Rectangle(cmd.Position.X, cmd.Position.Y, cmd.Size.X, cmd.Size.Y), cmd.Origin, cmd.Rotation, tint);
+            var dest = new Rectangle(cmd.Position.X, cmd.Position.Y, cmd.Size.X, cmd.Size.Y);
+            Raylib.DrawTexturePro(texture, full, dest, cmd.Origin, cmd.Rotation, tint);
+            RecordQuad(cmd, full, dest, cmd.Origin);
             return;
         }
 
@@ -230,6 +282,16 @@ public sealed unsafe class DrawListRenderer : IDisposable
 
         Rlgl.End();
         Rlgl.SetTexture(0);
+        if (_rec is not null)
+        {
+            Span<Vector2> points = stackalloc Vector2[uvs.Length];
+            for (var i = 0; i < uvs.Length; i++)
+            {
+                points[i] = ToCanvas(uvs[i]);
+            }
+
+            _rec.TexturedFan(cmd.Texture is null ? null : _textures.Resolve(cmd.Texture), tint, c, points, uvs);
+        }
     }
 
     /// <summary>Where a ray from the centre at this clockwise angle (0 = up) leaves the unit square.</summary>
@@ -287,6 +349,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
         var half = Math.Min(rect.Width, rect.Height) / 2f;
         var radius = Math.Clamp(cmd.Radius, 0f, half);
         var outline = Math.Min(cmd.Outline, half);
+        _rec?.RoundedBox(rect, radius, outline, tint, cmd.Rotation, cmd.Position);
         if (outline <= 0 && radius * _fit.Scale < 0.5f)
         {
             Raylib.DrawRectangleRec(rect, tint);
@@ -358,6 +421,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
         var clip = (x0, y0, Math.Max(x1 - x0, 0), Math.Max(y1 - y0, 0));
         _clips.Push(clip);
         Raylib.BeginScissorMode(clip.x0, clip.y0, clip.Item3, clip.Item4);
+        _rec?.BeginScissorMode(clip.x0, clip.y0, clip.Item3, clip.Item4);
     }
 
     private void PopClip()
@@ -370,6 +434,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
 
         var c = _clips.Peek();
         Raylib.BeginScissorMode(c.X, c.Y, c.W, c.H);
+        _rec?.BeginScissorMode(c.X, c.Y, c.W, c.H);
     }
 
     private (int X, int Y, int W, int H) ToScissor(float x, float y, float w, float h)
@@ -381,6 +446,22 @@ public sealed unsafe class DrawListRenderer : IDisposable
         var x1 = (int)MathF.Round(MathF.Max(a.X, b.X));
         var y1 = (int)MathF.Round(MathF.Max(a.Y, b.Y));
         return (x0, y0, x1 - x0, y1 - y0);
+    }
+
+    /// <summary>Draws the frame as <see cref="Render"/> does, taking down in <paramref name="recorder"/> what a plain program would call.</summary>
+    public void Record(DrawList list, Letterbox fit, PlainCallRecorder recorder)
+    {
+        _rec = recorder;
+        _text.Recorder = recorder;
+        try
+        {
+            Render(list, fit);
+        }
+        finally
+        {
+            _rec = null;
+            _text.Recorder = null;
+        }
     }
 
     public void Dispose()

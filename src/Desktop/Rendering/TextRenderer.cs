@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using PancakeDays.Desktop.Recording;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;
@@ -56,6 +57,9 @@ public sealed unsafe class TextRenderer : IDisposable
     }
 
     public Font Font => _font;
+
+    /// <summary>Takes down the lines drawn while set (one recorded frame); null the rest of the time.</summary>
+    public PlainCallRecorder? Recorder { get; set; }
 
     /// <summary>Builds the game font's atlas off the window's thread: start it before the window opens.</summary>
     public static Task<FontAtlas?> Prepare(string fontFile, string contentRoot) =>
@@ -186,6 +190,7 @@ public sealed unsafe class TextRenderer : IDisposable
                 var x = box.X + ((cmd.Size.X - line.Width) * h);
                 var y = top + (i * lineHeight);
                 Raylib.DrawTextCodepoints(_font, cps + line.Start, line.Count, pivot + new Vector2(x, y), size, 0, tint);
+                Recorder?.Text(layout.Codepoints.AsSpan(line.Start, line.Count), cmd.Position, new Vector2(x, y), cmd.Rotation, size, tint);
             }
         }
 

@@ -3,8 +3,9 @@ namespace PancakeDays.Engine.Tweening;
 /// <summary>
 /// One running animation. A tween is made by a <see cref="TweenRunner"/> (or added to a <see cref="Sequence"/>),
 /// captures its start value when it starts (at its first advance after the delay), and dies when it completes or is
-/// killed. A dead tween stays dead: tweens are not recycled, so a kept reference can never drive someone else's
-/// animation; what keeps frames allocation-free is that advancing a running tween allocates nothing.
+/// killed. A dead tween stays dead unless the one who holds it restarts it: tweens are never recycled, so a kept
+/// reference can never drive someone else's animation; what keeps frames allocation-free is that advancing a
+/// running tween allocates nothing, and that an effect played on every tap restarts its own tween.
 /// Settings and callbacks are in <see cref="TweenSettings"/>.
 /// </summary>
 public abstract class Tween
@@ -65,6 +66,9 @@ public abstract class Tween
     public float Elapsed => (CompletedLoops * Duration) + _position;
 
     internal TweenRunner? Runner { get; set; }
+
+    /// <summary>In its runner's list (a dead tween stays there until the list is next cleared out).</summary>
+    internal bool Listed { get; set; }
 
     internal Sequence? Owner { get; set; }
 
@@ -155,6 +159,39 @@ public abstract class Tween
                 Finish();
             }
         });
+    }
+
+    /// <summary>
+    /// Plays the tween again from the beginning, alive or not: its delay, a start value taken anew, every loop, the
+    /// same end, settings and callbacks. For the owner of an effect that plays over and over (a bounce on every
+    /// tap), so that it makes no new tween each time; only the hand that holds a tween brings it back. A sequence,
+    /// a tween inside one and a tween of a destroyed target are not restarted.
+    /// </summary>
+    internal void RestartCore()
+    {
+        if (this is Sequence || Owner != null || Runner == null)
+        {
+            Log.Warning("Tween: only a tween of its own runner, not a sequence, is restarted.");
+            return;
+        }
+
+        if (Target is IDestroyable { IsDestroyed: true })
+        {
+            return;
+        }
+
+        var revived = !IsActive;
+        IsActive = true;
+        IsStarted = false;
+        _paused = false;
+        _delayLeft = Delay;
+        _position = 0f;
+        CompletedLoops = 0;
+        _phase = ChildPhase.Before;
+        if (revived)
+        {
+            Runner.Revive(this);
+        }
     }
 
     /// <summary>Stops the tween where it is; with complete, jumps to the end first.</summary>

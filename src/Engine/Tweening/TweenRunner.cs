@@ -176,10 +176,22 @@ public sealed class TweenRunner(GameRandom? random = null)
         }
     }
 
+    /// <summary>A restarted tween is alive again; it goes back on the list unless it is still there.</summary>
+    internal void Revive(Tween tween)
+    {
+        ActiveCount++;
+        if (!tween.Listed)
+        {
+            tween.Listed = true;
+            _tweens.Add(tween);
+        }
+    }
+
     private T Add<T>(T tween)
         where T : Tween
     {
         tween.Runner = this;
+        tween.Listed = true;
         _tweens.Add(tween);
         ActiveCount++;
         return tween;
@@ -228,6 +240,10 @@ public sealed class TweenRunner(GameRandom? random = null)
             if (tween.IsActive && tween.Runner == this)
             {
                 _tweens[kept++] = tween;
+            }
+            else
+            {
+                tween.Listed = false;
             }
         }
 

@@ -71,6 +71,14 @@ public static class TweenSettings
     public static T OnKill<T>(this T tween, Action callback)
         where T : Tween => Set(tween, TweenCallback.Kill, callback);
 
+    /// <summary>Plays the tween again from the beginning, even after it completed or was killed (see <see cref="Tween"/>).</summary>
+    public static T Restart<T>(this T tween)
+        where T : Tween
+    {
+        tween.RestartCore();
+        return tween;
+    }
+
     public static T Pause<T>(this T tween)
         where T : Tween
     {

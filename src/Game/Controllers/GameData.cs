@@ -699,7 +699,7 @@ public static class GameData
             && current.AsSpan(digits.Length).StartsWith(unit)
             && current.AsSpan(digits.Length + unit.Length).SequenceEqual(TrailingText)
                 ? current
-                : FormatNumber(value);
+                : string.Concat(digits, unit, TrailingText);
     }
 
     // The number to write (a float's value, written as the float, up to the last suffix), its format and its

@@ -10,6 +10,7 @@ public sealed class SoundService : Component
 {
     // The service found last, per game (see GameScope).
     private static readonly PerGame<SoundService?> Found = new(() => null);
+    private static readonly string?[] SfxNames = NamesByValue();
 
     /// <summary>The audio manager; set by the scene before the service wakes.</summary>
     public AudioManager? Audio { get; set; }
@@ -54,7 +55,23 @@ public sealed class SoundService : Component
     public void PlayOpeningSceneMusic() => Audio?.PlayMusic(Texts.OpeningSceneTrack);
 
     /// <summary>The sound effect named exactly as the member ("challengeResult").</summary>
-    public void PlaySfx(SfxType type) => Audio?.PlaySound(type.ToString());
+    public void PlaySfx(SfxType type) => Audio?.PlaySound(SfxName(type));
+
+    // The effects' names by value, written once: naming the value on each tap would box it.
+    private static string SfxName(SfxType type) =>
+        (uint)type < (uint)SfxNames.Length && SfxNames[(int)type] is { } name ? name : type.ToString();
+
+    private static string?[] NamesByValue()
+    {
+        var values = Enum.GetValues<SfxType>();
+        var names = new string?[values.Length == 0 ? 0 : (int)values.Max() + 1];
+        foreach (var v in values)
+        {
+            names[(int)v] = v.ToString();
+        }
+
+        return names;
+    }
 
     /// <summary>One sound of the level-up group, drawn at random.</summary>
     /// <summary>The short "no" of a piece dropped where it does not go.</summary>

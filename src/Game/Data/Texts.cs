@@ -17,6 +17,9 @@ public static class Texts
 {
     private const string FileName = "Texts.json";
 
+    // Longer names (entries named directly) are looked up by a key string.
+    private const int MaxStackKey = 128;
+
     // Each game its own file and table (see GameScope).
     private static readonly PerGame<object> Gate = new(() => new());
     private static readonly PerGame<HashSet<string>> WarnedKeys = new(() => []);
@@ -50,8 +53,19 @@ public static class Texts
     /// </summary>
     public static string Get([CallerMemberName] string name = "")
     {
-        var key = KeyOf(name);
+        // Looked up by the key written on the stack: texts are read on every frame and every tap.
         var map = Table();
+        if (name.Length <= MaxStackKey && map.TryGetAlternateLookup<ReadOnlySpan<char>>(out var lookup))
+        {
+            Span<char> written = stackalloc char[name.Length];
+            WriteKey(name, written);
+            if (lookup.TryGetValue(written, out var found))
+            {
+                return found;
+            }
+        }
+
+        var key = KeyOf(name);
         if (map.TryGetValue(key, out var text))
         {
             return text;
@@ -88,6 +102,21 @@ public static class Texts
     private static string KeyOf(string name) => name.StartsWith("AI", StringComparison.Ordinal)
         ? "ai" + name[2..]
         : name.Length == 0 ? name : char.ToLowerInvariant(name[0]) + name[1..];
+
+    // The key of KeyOf, written into a span of the name's length.
+    private static void WriteKey(ReadOnlySpan<char> name, Span<char> key)
+    {
+        name.CopyTo(key);
+        if (name.StartsWith("AI", StringComparison.Ordinal))
+        {
+            key[0] = 'a';
+            key[1] = 'i';
+        }
+        else if (name.Length > 0)
+        {
+            key[0] = char.ToLowerInvariant(name[0]);
+        }
+    }
 
     /// <summary>True when the texts file holds key (used by checks, never by play).</summary>
     public static bool Contains(string key) => Table().ContainsKey(key);

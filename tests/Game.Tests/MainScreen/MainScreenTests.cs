@@ -150,6 +150,20 @@ public sealed class MainScreenTests
         game.Stage.Input.PointerUp(0, GameHarness.Neutral);
         game.StepSeconds(0.4);
         Assert.Equal(1f, screen.exp.Rect.LocalScale.Y, 3);
+
+        // The next tap, and one in the middle of its bounce, bounce the label again from its rest.
+        game.Stage.Input.PointerDown(0, GameHarness.Neutral);
+        game.StepSeconds(0.05);
+        var peak = screen.exp.Rect.LocalScale.Y;
+        Assert.True(peak > 1.05f);
+        game.Stage.Input.PointerUp(0, GameHarness.Neutral);
+        game.Step();
+        game.Stage.Input.PointerDown(0, GameHarness.Neutral);
+        game.StepSeconds(0.05);
+        Assert.Equal(peak, screen.exp.Rect.LocalScale.Y, 2);
+        game.Stage.Input.PointerUp(0, GameHarness.Neutral);
+        game.StepSeconds(0.4);
+        Assert.Equal(1f, screen.exp.Rect.LocalScale.Y, 3);
     }
 
     [Fact]

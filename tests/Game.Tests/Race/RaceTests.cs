@@ -87,7 +87,17 @@ public sealed class RaceTests : IDisposable
         Assert.Same(panel.pancakePoolListPlayer[0], newest.Parent);
         Assert.Equal(Vector3.Zero, newest.Rect.LocalPosition);
         Assert.Equal(0.8f, newest.Rect.LocalScale.X, 4);
-        Assert.Equal(1, panel.pancakePoolListPlayer.Sum(slot => slot.ChildCount));
+        Assert.Equal(1, panel.pancakePoolListPlayer.Sum(slot => slot.Children.Count(c => c.ActiveSelf)));
+
+        // The cleared pile's pancakes are laid again: filling the pile once more makes none anew.
+        var made = panel.pancakePoolListPlayer.Sum(slot => slot.ChildCount);
+        Assert.Equal(slots, made);
+        game.TapRace(5 * (slots - 1));
+        game.StepSeconds(0.2);
+        Assert.Equal(made, panel.pancakePoolListPlayer.Sum(slot => slot.ChildCount));
+        Assert.All(panel.pancakePoolListPlayer, slot => Assert.Single(slot.Children, c => c.ActiveSelf));
+        Assert.All(panel.playerStack, p => Assert.Equal(Vector3.Zero, p.Rect.LocalPosition));
+        Assert.All(panel.playerStack, p => Assert.Equal(0.8f, p.Rect.LocalScale.X, 4));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class CarShopUI : PopupPanel
     /// <summary>The total car bonus.</summary>
     public Label incomeText = null!;
 
+    // Written as the float it is (every money change asks again; the bonus seldom changes).
+    private readonly NumberText incomeFigure = new(static bonus => Texts.Format(Texts.CarBonusFormat, (float)bonus));
+
     /// <summary>Raises <see cref="GameData.OnShopClosed"/>, then closes as every panel does.</summary>
     public override void Close()
     {
@@ -21,7 +24,7 @@ public sealed class CarShopUI : PopupPanel
 
     public void RefreshIncome()
     {
-        incomeText.Text = Texts.Format(Texts.CarBonusFormat, GameData.makeMoneyInfo.carAddIncome * 100f);
+        incomeText.Text = incomeFigure.Of(GameData.makeMoneyInfo.carAddIncome * 100f);
     }
 
     protected override void Awake()

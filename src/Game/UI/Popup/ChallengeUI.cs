@@ -35,8 +35,14 @@ public sealed class ChallengeUI : PopupPanel
     public SceneObject particleImage = null!;
 
     public ChallengeData challenge = new();
-    public List<SceneObject> playerStack = [];
-    public List<SceneObject> rivalStack = [];
+
+    /// <summary>The pancakes on each side's pile, in the order they were laid.</summary>
+    public List<SceneObject> playerStack => playerPile.Stack;
+
+    public List<SceneObject> rivalStack => rivalPile.Stack;
+
+    private readonly PancakePile playerPile = new(LandSeconds);
+    private readonly PancakePile rivalPile = new(LandSeconds);
     public string? pancakeTemplate;
     public bool playerPileFull;
     public bool rivalPileFull;
@@ -136,7 +142,7 @@ public sealed class ChallengeUI : PopupPanel
             return;
         }
 
-        PancakeStep(pancakeListMatch, pancakePoolListMatch, rivalStack, ref rivalFrame, ref rivalPileSlot, ref rivalPileFull, RivalScale);
+        PancakeStep(pancakeListMatch, pancakePoolListMatch, rivalPile, ref rivalFrame, ref rivalPileSlot, ref rivalPileFull, RivalScale);
         rivalTotal += challenge.capacity;
         var ratio = Ratio(rivalTotal);
         if (ratio >= 1f)
@@ -195,7 +201,7 @@ public sealed class ChallengeUI : PopupPanel
 
     /// <summary>The player's pancake step (scale 0.8 on the pile).</summary>
     internal void PlayerStep() =>
-        PancakeStep(pancakeListPlayer, pancakePoolListPlayer, playerStack, ref playerFrame, ref playerPileSlot, ref playerPileFull, PlayerScale);
+        PancakeStep(pancakeListPlayer, pancakePoolListPlayer, playerPile, ref playerFrame, ref playerPileSlot, ref playerPileFull, PlayerScale);
 
     protected override void Awake()
     {
@@ -264,7 +270,7 @@ public sealed class ChallengeUI : PopupPanel
     private void PancakeStep(
         List<SceneObject> frames,
         List<SceneObject> slots,
-        List<SceneObject> stack,
+        PancakePile pile,
         ref int frame,
         ref int slot,
         ref bool pileFull,
@@ -274,28 +280,15 @@ public sealed class ChallengeUI : PopupPanel
         {
             if (pileFull)
             {
-                foreach (var pancake in stack)
-                {
-                    pancake.Destroy();
-                }
-
-                stack.Clear();
+                pile.Clear();
                 pileFull = false;
             }
 
             if (pancakeTemplate != null && slots.Count > 0)
             {
                 var at = Math.Clamp(slot, 0, slots.Count - 1);
-                var pancake = Templates.Instantiate(pancakeTemplate, slots[at]);
-                pancake.SetActive(true);
-                if (frames.Count > LastFrame)
-                {
-                    pancake.Rect.WorldPosition = frames[LastFrame].Rect.WorldPosition;
-                }
-
-                pancake.Rect.LocalScale = new Vector3(scale, scale, 0f);
-                pancake.Rect.Move(Vector3.Zero, LandSeconds);
-                stack.Add(pancake);
+                Vector3? from = frames.Count > LastFrame ? frames[LastFrame].Rect.WorldPosition : null;
+                pile.Lay(pancakeTemplate, slots[at], from, new Vector3(scale, scale, 0f));
             }
 
             if (slot + 1 >= slots.Count)

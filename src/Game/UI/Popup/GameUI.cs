@@ -91,6 +91,13 @@ public sealed class GameUI : PopupPanel
     private readonly NumberText levelText = new(static l => ((int)l).ToString(CultureInfo.InvariantCulture));
     private readonly NumberText expCostNumber = new(static cost => Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(cost)));
 
+    // The floating texts of a tap, the same from tap to tap until the figures change.
+    private readonly NumberText expTapNumber = new(static exp => Texts.Format(Texts.ExpTapFormat, (float)exp));
+    private readonly NumberText spentNumber = new(static cost => Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(cost)));
+
+    // The experience label's bounce, played again on every tap.
+    private Tween? expBounce;
+
     public GameUI() => story = DeclareStory();
 
     protected override void Awake()
@@ -240,7 +247,7 @@ public sealed class GameUI : PopupPanel
     {
         RefreshStats();
         var at = money.Rect.WorldCenter;
-        spendNumber.Spawn(new Vector3(at.X - SpendLeftOfMoney, at.Y - SpendBelowMoney, 0f), Texts.Format(Texts.MoneySpentFormat, GameData.FormatNumber(GameData.lastExpClickCost)));
+        spendNumber.Spawn(new Vector3(at.X - SpendLeftOfMoney, at.Y - SpendBelowMoney, 0f), spentNumber.Of(GameData.lastExpClickCost));
     }
 
     /// <summary>The heroine's outfit, the bought scene objects and the scene-upgrade button's sprite.</summary>
@@ -279,7 +286,7 @@ public sealed class GameUI : PopupPanel
         var stage = Stage;
         if (stage != null)
         {
-            var text = Texts.Format(Texts.ExpTapFormat, GameData.TapExp());
+            var text = expTapNumber.Of(GameData.TapExp());
             // A tap by hand shows where the finger is; an automatic one over the heroine's head.
             var byHand = stage.Input.IsPrimaryHeld || stage.Input.GetPrimaryPressedThisFrame();
             var at = byHand || girl == null ? stage.Input.PrimaryPosition : girl.Rect.WorldCenter + new Vector2(0f, AutoTapNumberAboveGirl);
@@ -289,9 +296,14 @@ public sealed class GameUI : PopupPanel
         var rect = exp.Rect;
         rect.KillTweens();
         rect.LocalScale = Vector3.One;
-        rect.Runner().ScaleY(rect, () => rect.LocalScale, s => rect.LocalScale = s, BounceScale, BounceSeconds)
-            .SetEase(Ease.OutQuad)
-            .SetLoops(2, LoopType.Yoyo);
+        if (expBounce != null && ReferenceEquals(expBounce.Target, rect))
+        {
+            expBounce.Restart();
+        }
+        else
+        {
+            expBounce = Bounce(rect);
+        }
 
         SoundService.Instance?.PlaySfx(SfxType.exp);
         idleSeconds = 0;
@@ -300,6 +312,12 @@ public sealed class GameUI : PopupPanel
             clickTip.SetActive(false);
         }
     }
+
+    // Made apart from the tap: a lambda's captured local would be a new object on every tap that reaches it.
+    private static Tween Bounce(RectTransform rect) =>
+        rect.Runner().ScaleY(rect, () => rect.LocalScale, s => rect.LocalScale = s, BounceScale, BounceSeconds)
+            .SetEase(Ease.OutQuad)
+            .SetLoops(2, LoopType.Yoyo);
 
     private IEnumerator<Wait> IdleTipRoutine()
     {

@@ -59,7 +59,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public SceneObject secTip = null!;
 
     public List<Vector3> bagPath = [];
-    public List<SceneObject> pancakeStack = [];
+    public List<SceneObject> pancakeStack => pile.Stack;
 
     // The texts of the figures, written again only when a figure changes.
     private readonly NumberText tapFigure = new(GameData.FormatNumber);
@@ -67,7 +67,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     private readonly NumberText spendFigure = new(static spend => Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)));
     private readonly NumberText tapNumberText = new(FloatingText);
     private readonly NumberText incomeNumberText = new(FloatingText);
-    private readonly List<SceneObject> spentPancakes = [];
+    private readonly PancakePile pile = new(PancakeLandSeconds);
     public string? pancakeTemplate;
     public string? secFigureTemplate;
     public bool pileFull;
@@ -111,7 +111,6 @@ public sealed partial class MakeMoneyUI : PopupPanel
         pancakeTemplate = TemplateOrNull(Texts.PancakeTemplatePath);
         secFigureTemplate = TemplateOrNull(Texts.SecFigureTemplatePath);
         pileFull = false;
-        pancakeStack = [];
         pileSlot = 0;
         musicPauseCountdown = 0f;
         musicRestartCountdown = 0f;
@@ -333,24 +332,14 @@ public sealed partial class MakeMoneyUI : PopupPanel
         if (pileFull)
         {
             // The cleared pile's pancakes are hidden and laid again, not made anew.
-            foreach (var lying in pancakeStack)
-            {
-                lying.SetActive(false);
-            }
-
-            spentPancakes.AddRange(pancakeStack);
-            pancakeStack.Clear();
+            pile.Clear();
             pileFull = false;
         }
 
         if (pancakeTemplate != null && pancakePoolList.Count > 0 && pancakeList.Count > 0)
         {
             var slot = pancakePoolList[Math.Clamp(pileSlot, 0, pancakePoolList.Count - 1)];
-            var done = TakeSpentPancake(slot) ?? Templates.Instantiate(pancakeTemplate, slot);
-            done.SetActive(true);
-            done.Rect.WorldPosition = pancakeList[^1].Rect.WorldPosition;
-            done.Rect.Move(Vector3.Zero, PancakeLandSeconds);
-            pancakeStack.Add(done);
+            pile.Lay(pancakeTemplate, slot, pancakeList[^1].Rect.WorldPosition, scale: null);
         }
 
         if (pileSlot >= pancakePoolList.Count - 1)
@@ -367,22 +356,6 @@ public sealed partial class MakeMoneyUI : PopupPanel
     }
 
     private static string FloatingText(double amount) => Texts.Format(Texts.FloatingNumberFormat, GameData.FormatNumber(amount));
-
-    private SceneObject? TakeSpentPancake(SceneObject slot)
-    {
-        while (spentPancakes.Count > 0)
-        {
-            var pancake = spentPancakes[^1];
-            spentPancakes.RemoveAt(spentPancakes.Count - 1);
-            if (!pancake.IsDestroyed)
-            {
-                pancake.SetParent(slot, keepWorldPosition: false);
-                return pancake;
-            }
-        }
-
-        return null;
-    }
 
     private void SpawnNumber(FloatingNumber? effect, RectTransform from, string text)
     {
