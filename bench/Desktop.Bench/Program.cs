@@ -23,7 +23,8 @@ public static class Program
     private static readonly string[] Shown =
     [
         "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms", "worst_frame_at",
-        "frames_over_16_7ms", "first_frame_ms", "peak_memory_mb", "play_frames",
+        "frames_over_16_7ms", "worst_main_thread_cpu_ms", "worst_main_thread_cpu_at", "main_thread_cpu_over_8_3ms",
+        "first_frame_ms", "peak_memory_mb", "play_frames",
     ];
 
     public static int Main(string[] args)
