@@ -125,9 +125,15 @@ public sealed class TextureCache : IDisposable
                 continue;
             }
 
-            if (!_ready.TryDequeue(out var path) || !_decoded.TryRemove(path, out var image))
+            if (!_ready.TryDequeue(out var path))
             {
                 return;
+            }
+
+            if (!_decoded.TryRemove(path, out var image))
+            {
+                // Taken by Get meanwhile.
+                continue;
             }
 
             var bytes = ImageBytes(image);
