@@ -1,15 +1,31 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace PancakeDays.Engine.Save;
 
-/// <summary>How records are written: public fields included, enums by name, exact floating-point values.</summary>
+/// <summary>
+/// How records are written: public fields included, enums by name, exact floating-point values. A game hands
+/// its record types' serialisers generated at build time to <see cref="UseGenerated"/>, so reading the first
+/// save and every save after it builds nothing by reflection; any other type is still read and written, the
+/// same way, through reflection.
+/// </summary>
 public static class RecordJson
 {
+    private static readonly GeneratedRecordTypes Generated = new();
+
     public static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(Generated, new DefaultJsonTypeInfoResolver()),
     };
+
+    /// <summary>
+    /// Serialisers generated with the options above (fields included, named floating-point literals, enums by
+    /// name), asked before reflection. Hand them over before the first record is read: a type already read or
+    /// written keeps the serialiser it got then, which writes the same text.
+    /// </summary>
+    public static void UseGenerated(IJsonTypeInfoResolver resolver) => Generated.Add(resolver);
 }

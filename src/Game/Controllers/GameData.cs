@@ -14,6 +14,9 @@ public static class GameData
 {
     private static readonly PerGame<GameDataState> State = new(() => new GameDataState());
 
+    // The records' serialisers are generated at build time: reading the save at start-up reflects over nothing.
+    static GameData() => RecordJson.UseGenerated(SaveRecordJsonContext.Default);
+
     // ---- Events: handlers run at once, in the order they were added. A throwing handler is logged and
     // the next one still runs, so one broken panel cannot stop the controller's bookkeeping.
     public static event Action? OnExpChanged
@@ -701,6 +704,12 @@ public static class GameData
                 ? current
                 : string.Concat(digits, unit, TrailingText);
     }
+
+    /// <summary>
+    /// The money as the screens show it: one text shared by every label of it (the main screen's and the stall's),
+    /// written again only when it would read differently.
+    /// </summary>
+    public static string MoneyText() => State.Value.moneyText = FormatNumber(playerInfo.money, State.Value.moneyText);
 
     // The number to write (a float's value, written as the float, up to the last suffix), its format and its
     // unit suffix: below 10^4 plainly, then in units of the powers of 10^4.

@@ -8,8 +8,6 @@ public sealed class DressUpContent
     /// <summary>The quiz always asks four: the girl's pictures follow answers 1 and 3.</summary>
     public const int QuestionCount = 4;
 
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     public List<DressUpQuestion> questions = [];
     public string finalHint = "";
     public string rightLine = "";
@@ -26,7 +24,7 @@ public sealed class DressUpContent
     {
         try
         {
-            var content = JsonSerializer.Deserialize<DressUpContent>(File.ReadAllText(path), Options);
+            var content = JsonSerializer.Deserialize(File.ReadAllText(path), ContentJsonContext.Default.DressUpContent);
             var problem = content == null ? "it holds nothing" : Problem(content);
             if (problem == null)
             {

@@ -1,9 +1,7 @@
 using System.ComponentModel;
 using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using PancakeDays.Engine.Save;
 
 namespace PancakeDays.Game.Data;
 
@@ -260,20 +258,13 @@ public static class GameSettingsLoader
         }
     }
 
+    // The reader generated at build time with the same options, plus the rule that every field is required.
     private static JsonSerializerOptions CreateOptions()
     {
-        var options = new JsonSerializerOptions(RecordJson.Options)
+        var options = new JsonSerializerOptions(GameSettingsJsonContext.Default.Options)
         {
-            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-            ReadCommentHandling = JsonCommentHandling.Skip,
-            AllowTrailingCommas = true,
+            TypeInfoResolver = GameSettingsJsonContext.Default.WithAddedModifier(RequireEveryField),
         };
-        options.Converters.Clear();
-        options.Converters.Add(new EnumNameConverter<PlotDialogType>());
-        options.Converters.Add(new EnumNameConverter<RewardType>());
-        options.Converters.Add(new EnumNameConverter<UnlockType>());
-        options.Converters.Add(new EnumNameConverter<SfxType>());
-        options.TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireEveryField } };
         options.MakeReadOnly();
         return options;
     }

@@ -5,8 +5,6 @@ namespace PancakeDays.Game.Data;
 /// <summary>The leave-home scene's hints and the girl's lines for the return items, from the content folder.</summary>
 public sealed class LeaveHomeContent
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     public string placingHint = "";
     public string returnHint = "";
     public List<string> returnLines = [];
@@ -17,7 +15,7 @@ public sealed class LeaveHomeContent
         var path = Path.Combine(Texts.ContentRoot, Texts.LeaveHomeContentPath);
         try
         {
-            var content = JsonSerializer.Deserialize<LeaveHomeContent>(File.ReadAllText(path), Options);
+            var content = JsonSerializer.Deserialize(File.ReadAllText(path), ContentJsonContext.Default.LeaveHomeContent);
             if (content != null)
             {
                 content.returnLines ??= [];

@@ -20,6 +20,7 @@ public static class MinigameContent
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = ContentJsonContext.Default,
     };
 
     /// <summary>A quiz file; <paramref name="contentRoot"/> defaults to the texts' content folder.</summary>

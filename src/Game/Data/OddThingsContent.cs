@@ -10,7 +10,12 @@ public sealed class OddThingsContent
 {
     public const int ThingCount = 12;
 
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = true,
+        TypeInfoResolver = ContentJsonContext.Default,
+    };
 
     private static readonly object Gate = new();
 

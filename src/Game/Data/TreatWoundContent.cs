@@ -5,8 +5,6 @@ namespace PancakeDays.Game.Data;
 /// <summary>The wound treatment's pieces, the hint of every step and the girl's four lines, from the content folder.</summary>
 public sealed class TreatWoundContent
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     public List<TreatWoundToolEntry> tools = [];
     public List<string> tips = [];
     public string firstLine = "";
@@ -23,7 +21,7 @@ public sealed class TreatWoundContent
         var path = Path.Combine(Texts.ContentRoot, Texts.TreatWoundContentPath);
         try
         {
-            var content = JsonSerializer.Deserialize<TreatWoundContent>(File.ReadAllText(path), Options);
+            var content = JsonSerializer.Deserialize(File.ReadAllText(path), ContentJsonContext.Default.TreatWoundContent);
             if (content != null)
             {
                 content.tools = [.. (content.tools ?? []).Where(t => t != null)];

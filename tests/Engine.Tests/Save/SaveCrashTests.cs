@@ -8,6 +8,7 @@ namespace PancakeDays.Engine.Tests.Save;
 /// A writer process is killed mid-write, again and again; after each kill the save must open as it is
 /// (not moved aside) and hold exactly one whole batch: every key agreeing with the counter.
 /// </summary>
+[RunsLong]
 public sealed class SaveCrashTests : IDisposable
 {
     private const int KeysPerBatch = 40;

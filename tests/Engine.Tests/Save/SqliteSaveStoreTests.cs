@@ -3,6 +3,7 @@ using PancakeDays.Engine.Save;
 
 namespace PancakeDays.Engine.Tests.Save;
 
+[RunsLong]
 public sealed class SqliteSaveStoreTests : SaveStoreBehaviour
 {
     private readonly TempFolder _folder = new();

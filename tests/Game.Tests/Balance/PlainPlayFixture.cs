@@ -1,44 +1,18 @@
-using PancakeDays.Engine.Save;
-using PancakeDays.Game.Tests.Content;
-
 namespace PancakeDays.Game.Tests.Balance;
 
-/// <summary>
-/// Plain play-throughs of the shipped tuning, one per tap rate, each run once and shared by the tests.
-/// Each run starts from a new game and writes its table of chapter times beside the test assembly.
-/// </summary>
-public sealed class PlainPlayFixture : IDisposable
+/// <summary>Starts every plain play the pacing tests read as their class starts, so they play side by side.</summary>
+public sealed class PlainPlayFixture
 {
-    /// <summary>Generous: a tuning that needs longer than this is broken, not slow.</summary>
-    public const double CapSeconds = 20 * 3600;
+    public const double HumanTapsPerSecond = 3;
 
-    private readonly Dictionary<double, (BalanceRun Run, string Table, string Path)> runs = [];
+    /// <summary>A slow, idle tapper.</summary>
+    public const double SlowTapsPerSecond = 1;
 
-    internal (BalanceRun Run, string Table, string Path) At(double tapsPerSecond)
+    public PlainPlayFixture()
     {
-        if (!runs.TryGetValue(tapsPerSecond, out var result))
-        {
-            GameData.ResetForNewRun();
-            GameData.Store = new MemorySaveStore();
-            GameData.Clock = new FakeWallClock(new DateTime(2025, 3, 10, 9, 0, 0, DateTimeKind.Utc));
-            GameData.Random = new GameRandom(7);
-            var settings = GameSettingsLoader.Load(GameSettingsLoader.DefaultPath);
-            GameData.Settings = settings;
-
-            var script = StoryScript.Build(settings, ContentFiles.TextsTable);
-            var run = new BalanceSimulator(settings, script) { TapsPerSecond = tapsPerSecond }.Run(CapSeconds);
-            var table = $"{tapsPerSecond} taps a second\n" + BalanceReport.Table(run);
-            result = (run, table, BalanceReport.WriteFile(table, $"chapter-times-{tapsPerSecond}-taps.txt"));
-            runs[tapsPerSecond] = result;
-        }
-
-        return result;
+        PlainPlays.Start(HumanTapsPerSecond);
+        PlainPlays.Start(SlowTapsPerSecond);
     }
 
-    public void Dispose()
-    {
-        GameData.ResetForNewRun();
-        GameData.Store = new MemorySaveStore();
-        GameData.Settings = new GameSettings();
-    }
+    internal (BalanceRun Run, string Table, string Path) At(double tapsPerSecond) => PlainPlays.At(tapsPerSecond);
 }

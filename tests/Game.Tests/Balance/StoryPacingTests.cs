@@ -8,20 +8,19 @@ namespace PancakeDays.Game.Tests.Balance;
 /// asks for and what pays back soon, taking every plain reward) must get through the whole story, at a pace
 /// that gets the first chapter going within a minute and the end within an evening.
 /// </summary>
+[RunsLong]
 public sealed class StoryPacingTests(PlainPlayFixture plays, ITestOutputHelper output) : IClassFixture<PlainPlayFixture>
 {
-    private const double HumanTapsPerSecond = 3;
-
     [Theory]
-    [InlineData(HumanTapsPerSecond)]
-    [InlineData(1)] // a slow, idle tapper
+    [InlineData(PlainPlayFixture.HumanTapsPerSecond)]
+    [InlineData(PlainPlayFixture.SlowTapsPerSecond)]
     public void Every_chapter_is_reachable_with_plain_play(double tapsPerSecond)
     {
         var (run, table, path) = plays.At(tapsPerSecond);
         output.WriteLine(table);
         output.WriteLine($"written to {path}");
 
-        Assert.True(run.Finished, $"stuck after {BalanceReport.Clock(PlainPlayFixture.CapSeconds)} at {run.StuckAt}\n{table}");
+        Assert.True(run.Finished, $"stuck after {BalanceReport.Clock(PlainPlays.CapSeconds)} at {run.StuckAt}\n{table}");
         Assert.Equal(Enumerable.Range(0, 21), run.Chapters.Select(c => c.Chapter));
         var times = run.Chapters.Select(c => c.Seconds).ToList();
         Assert.Equal(times.Order(), times);
@@ -30,7 +29,7 @@ public sealed class StoryPacingTests(PlainPlayFixture plays, ITestOutputHelper o
     [Fact]
     public void The_story_keeps_its_pace()
     {
-        var (run, table, _) = plays.At(HumanTapsPerSecond);
+        var (run, table, _) = plays.At(PlainPlayFixture.HumanTapsPerSecond);
         output.WriteLine(table);
 
         Assert.True(run.SecondsTo(1) <= 60, $"chapter 1 after {Show(run.SecondsTo(1))}, should be within a minute\n{table}");

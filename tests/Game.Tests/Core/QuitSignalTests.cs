@@ -5,6 +5,7 @@ using PancakeDays.Engine.Save;
 namespace PancakeDays.Game.Tests.Core;
 
 /// <summary>The running game gets SIGTERM, SIGINT or SIGHUP after taps it has not saved yet: it saves them and ends.</summary>
+[RunsLong]
 public sealed class QuitSignalTests : IDisposable
 {
     private const int Taps = 150;

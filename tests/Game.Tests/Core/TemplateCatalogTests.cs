@@ -5,6 +5,7 @@ using PancakeDays.Game.Tests.Boosts;
 namespace PancakeDays.Game.Tests.Core;
 
 /// <summary>Every template of the catalog on its own: it builds, its openers lead somewhere, its panel wakes and closes.</summary>
+[RunsLong]
 public sealed class TemplateCatalogTests
 {
     public static TheoryData<string> Paths()

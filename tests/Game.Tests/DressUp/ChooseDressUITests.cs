@@ -2,6 +2,7 @@ using PancakeDays.Game.Tests.Story;
 
 namespace PancakeDays.Game.Tests.DressUp;
 
+[RunsLong]
 public sealed class ChooseDressUITests : IDisposable
 {
     private readonly DressUpPlay play = new();

@@ -4,6 +4,7 @@ using StoryListPlay = PancakeDays.Game.Tests.Story.StoryListPlay;
 
 namespace PancakeDays.Game.Tests.DressUp;
 
+[RunsLong]
 public sealed class DressUpStoryPathTests
 {
     [Fact]

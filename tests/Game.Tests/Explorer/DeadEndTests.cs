@@ -6,6 +6,7 @@ namespace PancakeDays.Game.Tests.Explorer;
 /// States that used to strand a player, reached through the real screens (and a quit where a quit led there),
 /// and the story going on from them as the explorer plays, with no restart of its own.
 /// </summary>
+[RunsLong]
 public sealed class DeadEndTests
 {
     public static TheoryData<int, int, int, string> Activities() => new()

@@ -6,6 +6,7 @@ namespace PancakeDays.Game.Tests.Explorer;
 /// The story played from a first launch by the explorer, with quits and crashes along the way. The short road
 /// runs with the tests; <c>STORY_EXPLORER_SEEDS=N</c> plays the whole story on N seeds instead.
 /// </summary>
+[RunsLong]
 public sealed class StoryExplorerTests(ITestOutputHelper output)
 {
     [Theory]

@@ -1,6 +1,4 @@
-using PancakeDays.Engine.Save;
 using PancakeDays.Game.Tests.Balance;
-using PancakeDays.Game.Tests.Content;
 
 namespace PancakeDays.Game.Tests.Explorer;
 
@@ -19,7 +17,7 @@ internal sealed class StoryPace
 
     private StoryPace(Dictionary<int, double> chapterSeconds) => this.chapterSeconds = chapterSeconds;
 
-    /// <summary>The pace of the shipped tuning; simulated once, with the game's shared state put back after.</summary>
+    /// <summary>The pace of the shipped tuning, from its plain play (played once, on a game of its own).</summary>
     public static StoryPace Get() => Shipped.Value;
 
     public double AllowedSeconds(int chapter) =>
@@ -27,19 +25,7 @@ internal sealed class StoryPace
 
     private static StoryPace Simulate()
     {
-        var (clock, random) = (GameData.Clock, GameData.Random);
-        GameData.ResetForNewRun();
-        GameData.Store = new MemorySaveStore();
-        GameData.Clock = new FakeWallClock(GameHarness.StartTime);
-        GameData.Random = new GameRandom(7);
-        var settings = GameSettingsLoader.Load(GameSettingsLoader.DefaultPath);
-        GameData.Settings = settings;
-        var run = new BalanceSimulator(settings, StoryScript.Build(settings, ContentFiles.TextsTable)).Run(PlainPlayFixture.CapSeconds);
-        GameData.ResetForNewRun();
-        GameData.Store = new MemorySaveStore();
-        GameData.Settings = new GameSettings();
-        (GameData.Clock, GameData.Random) = (clock, random);
-
+        var run = PlainPlays.At(PlainPlayFixture.HumanTapsPerSecond).Run;
         var reached = run.Chapters.OrderBy(c => c.Chapter).ToList();
         var seconds = new Dictionary<int, double>();
         for (var i = 0; i < reached.Count; i++)

@@ -1,5 +1,6 @@
 namespace PancakeDays.Game.Tests.FindOdd;
 
+[RunsLong]
 public sealed class FindExceptionUITests : IDisposable
 {
     private readonly GameHarness game = FindOddPlay.At(chapter: 7, step: 0);

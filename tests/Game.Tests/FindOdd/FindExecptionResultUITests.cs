@@ -2,6 +2,7 @@ using PancakeDays.Game.Tests.Panels;
 
 namespace PancakeDays.Game.Tests.FindOdd;
 
+[RunsLong]
 public sealed class FindExecptionResultUITests : IDisposable
 {
     // Chapter 7: none of the picture's story hooks apply, so only the money moves.

@@ -1,6 +1,7 @@
 namespace PancakeDays.Game.Tests.FindOdd;
 
 /// <summary>The three chapter-6 moments of the picture, each saved at once; every other position stays.</summary>
+[RunsLong]
 public sealed class StoryHookTests
 {
     public enum Play

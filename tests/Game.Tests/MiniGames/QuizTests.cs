@@ -3,6 +3,7 @@ using PancakeDays.Game.UI.Popup.minigame;
 
 namespace PancakeDays.Game.Tests.MiniGames;
 
+[RunsLong]
 public sealed class QuizTests
 {
     public static TheoryData<bool, int[]> Keys() => new()

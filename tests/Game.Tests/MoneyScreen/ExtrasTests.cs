@@ -4,6 +4,7 @@ using PancakeDays.Engine.Widgets;
 
 namespace PancakeDays.Game.Tests.MoneyScreen;
 
+[RunsLong]
 public sealed class ExtrasTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace PancakeDays.Game.Tests.MoneyScreen;
 
+[RunsLong]
 public sealed class StoryDriverTests
 {
     public enum Outcome

@@ -4,6 +4,7 @@ using PancakeDays.Game.Tests.Boosts;
 namespace PancakeDays.Game.Tests.Panels;
 
 /// <summary>Every button that asks for a rewarded video shows the video mark, whichever panel it sits on.</summary>
+[RunsLong]
 public sealed class VideoButtonTests
 {
     public static TheoryData<string> Panels() =>

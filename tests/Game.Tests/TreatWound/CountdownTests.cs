@@ -2,6 +2,7 @@ using PancakeDays.Game.Tests.Story;
 
 namespace PancakeDays.Game.Tests.TreatWound;
 
+[RunsLong]
 public sealed class CountdownTests
 {
     private static GameHarness Launch(SimulatedAdMode ads = SimulatedAdMode.Instant)
