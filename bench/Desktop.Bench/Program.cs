@@ -23,11 +23,17 @@ public static class Program
     private static readonly string[] Shown =
     [
         "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms", "worst_frame_at",
-        "frames_over_16_7ms", "first_frame_ms", "peak_memory_mb",
+        "frames_over_16_7ms", "worst_main_thread_cpu_ms", "worst_main_thread_cpu_at", "main_thread_cpu_over_8_3ms",
+        "first_frame_ms", "peak_memory_mb", "play_frames",
     ];
 
     public static int Main(string[] args)
     {
+        if (args is ["--play", ..])
+        {
+            return PlayThrough.Run(args);
+        }
+
         var frames = 600;
         var size = "540x960";
         var runs = 1;
@@ -136,7 +142,7 @@ public static class Program
 
         foreach (var s in picked)
         {
-            Console.WriteLine($"== {s.Name}: {s.What} ({frames} frames at {size})");
+            Console.WriteLine($"== {s.Name}: {s.What} ({(s.LastChapter is null ? frames : "all its")} frames at {size})");
             var mine = new List<Dictionary<string, double>>();
             var theirs = new List<Dictionary<string, double>>();
             var calls = Path.Combine(Path.GetTempPath(), $"pancake-bench-{Environment.ProcessId}-{s.Name}.calls");
@@ -150,8 +156,8 @@ public static class Program
                 mine.Add(a);
                 var b = (vs, replay) switch
                 {
-                    (not null, _) => Measure(vs, s, frames, size, null),
-                    (_, true) => MeasurePlain(plain!, calls, frames),
+                    (not null, _) when s.LastChapter is null => Measure(vs, s, frames, size, null),
+                    (_, true) when s.LastChapter is null => MeasurePlain(plain!, calls, frames),
                     _ => new Dictionary<string, double>(),
                 };
                 if (b is null)
@@ -163,7 +169,8 @@ public static class Program
             }
 
             File.Delete(calls);
-            Print(mine, vs is null && !replay ? null : theirs, replay ? ("game", "plain") : ("this", "other"));
+            // A played story runs only this build: another's would play another game.
+            Print(mine, (vs is null && !replay) || s.LastChapter is not null ? null : theirs, replay ? ("game", "plain") : ("this", "other"));
             if (replay)
             {
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{"plain calls a frame",-28} {"",10} {theirs[^1].GetValueOrDefault("calls"),10:0}"));
@@ -179,7 +186,7 @@ public static class Program
     /// <summary>One run of the game; with <paramref name="record"/>, its last frame is written there as plain calls.</summary>
     private static Dictionary<string, double>? Measure(string game, Scenario s, int frames, string size, string? record)
     {
-        List<string> mode = ["--bench", frames.ToString(CultureInfo.InvariantCulture)];
+        List<string> mode = ["--bench", s.Frames(frames).ToString(CultureInfo.InvariantCulture)];
         if (record is not null)
         {
             mode.AddRange(["--record", record]);
@@ -237,6 +244,12 @@ public static class Program
         foreach (var key in Shown)
         {
             var a = Median(mine, key);
+            if (double.IsNaN(a))
+            {
+                // A figure only some runs print (the played story's frames).
+                continue;
+            }
+
             if (theirs is null)
             {
                 Console.WriteLine(string.Create(inv, $"{key,-28} {a,10:0.##}"));
@@ -273,7 +286,7 @@ public static class Program
         try
         {
             s.Prepare(saveDir);
-            return RunProcess([game, .. mode, "--size", size, "--save-dir", saveDir, .. s.Taps(frames)]);
+            return RunProcess([.. s.Command(game), .. mode, "--size", size, "--save-dir", saveDir, .. s.Taps(frames)]);
         }
         finally
         {

@@ -3,7 +3,8 @@ using PancakeDays.Game.Model;
 namespace PancakeDays.Desktop.Bench;
 
 /// <summary>
-/// The screens the benchmark measures, from a game in chapter 7 with money to spare, and (in
+/// The screens the benchmark measures, from a game in chapter 7 with money to spare, the story's first
+/// chapters played from a first launch, and (in
 /// <see cref="Panels"/>) the first launch and every panel of the main and money screens opened once, for the
 /// frames that stall on what a screen loads when it first shows.
 /// </summary>
@@ -26,6 +27,7 @@ public static class Scenarios
         new("printer", "the printer", Chapter7, [PrinterButton], null),
         new("race", "a race, its griddle tapped every few frames", Chapter7, [MoneyButton, RaceButton, FirstRaceStart, RaceGo], RaceGriddle),
         new("main", "the main screen", Chapter7, [], null),
+        new("chapters", "the first three chapters from a first launch, played by following the tutorial's finger and the dialogs", null, [], null) { LastChapter = 2 },
     ];
 
     public static IReadOnlyList<Scenario> Panels { get; } =

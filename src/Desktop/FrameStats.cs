@@ -75,6 +75,10 @@ public sealed partial class FrameStats
 
         // The first frame with content pays for the start-up; every later one should fit a 60 Hz refresh.
         var later = _frameMs.Skip(Math.Max(_startupFrames, 1)).ToList();
+
+        // The same on the window's thread's own CPU clock: what the game's code and the uploads cost, without the
+        // waits for other processes on a busy machine (and without the rasterising threads).
+        var laterCpu = _threadCpuMs.Skip(Math.Max(_startupFrames, 1)).ToList();
         return string.Join(
             Environment.NewLine,
             string.Create(inv, $"bench.frames {_frameMs.Count}"),
@@ -87,6 +91,9 @@ public sealed partial class FrameStats
             string.Create(inv, $"bench.frames_over_16_7ms {later.Count(ms => ms > 1000 / 60.0)}"),
             string.Create(inv, $"bench.cpu_median_ms {Median(_cpuMs):F2}"),
             string.Create(inv, $"bench.main_thread_cpu_median_ms {Median(_threadCpuMs):F2}"),
+            string.Create(inv, $"bench.worst_main_thread_cpu_ms {(laterCpu.Count == 0 ? 0 : laterCpu.Max()):F2}"),
+            string.Create(inv, $"bench.worst_main_thread_cpu_at {(laterCpu.Count == 0 ? 0 : laterCpu.IndexOf(laterCpu.Max()) + Math.Max(_startupFrames, 1))}"),
+            string.Create(inv, $"bench.main_thread_cpu_over_8_3ms {laterCpu.Count(ms => ms > 1000 / 120.0)}"),
             string.Create(inv, $"bench.first_frame_ms {FirstFrameMs ?? -1:F0}"),
             string.Create(inv, $"bench.peak_memory_mb {PeakMemoryMb():F1}"));
     }

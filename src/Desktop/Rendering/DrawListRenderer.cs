@@ -27,6 +27,9 @@ public sealed unsafe class DrawListRenderer : IDisposable
         _spotlight = spotlight;
     }
 
+    // Time a frame may give to baking rounded boxes ahead of their first use.
+    private static readonly TimeSpan BakeAheadBudget = TimeSpan.FromMilliseconds(0.5);
+
     public static Color BarColor { get; } = new(236, 220, 204, 255);
 
     public static Color CanvasColor { get; } = new(255, 248, 238, 255);
@@ -60,6 +63,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
         }
 
         DrawRange(commands, from, commands.Length);
+        _boxes.BakeAhead(BakeAheadBudget);
     }
 
     /// <summary>Commands [from, to) of the frame, the background first when from is 0.</summary>

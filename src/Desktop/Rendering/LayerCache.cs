@@ -49,7 +49,7 @@ public sealed class LayerCache : IDisposable
 
         // Something inside the kept part moved: draw it all until a prefix holds again.
         _cached = 0;
-        var held = _frames >= SteadyFrames ? _steadyLengths.Min() : 0;
+        var held = _frames >= SteadyFrames ? Shortest(_steadyLengths) : 0;
         if (held < MinimumPrefix)
         {
             return 0;
@@ -68,6 +68,18 @@ public sealed class LayerCache : IDisposable
         _cached = held;
         draw = true;
         return _cached;
+    }
+
+    // A plain loop: Linq's Min over ints is a large vectorised method whose first compile stalls a frame.
+    private static int Shortest(int[] lengths)
+    {
+        var shortest = int.MaxValue;
+        foreach (var n in lengths)
+        {
+            shortest = Math.Min(shortest, n);
+        }
+
+        return shortest;
     }
 
     public void Begin() => Raylib.BeginTextureMode(_texture);

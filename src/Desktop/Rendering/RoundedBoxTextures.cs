@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace PancakeDays.Desktop.Rendering;
@@ -5,11 +6,22 @@ namespace PancakeDays.Desktop.Rendering;
 /// <summary>
 /// Rounded boxes as 9-slice textures: the corners and edges of a box of one radius and outline width, both in
 /// window pixels, baked once with soft edges into a small white texture that the draw tints. A box is then 9
-/// quads (8 for an outline) instead of a fan of dozens of triangles per corner.
+/// quads (8 for an outline) instead of a fan of dozens of triangles per corner. The sizes not asked for yet,
+/// from the smallest up to a little beyond the largest asked for, with each outline asked for, are baked ahead
+/// a few a frame: a panel popping in (its boxes grow frame by frame) or opening for the first time then finds
+/// its boxes ready.
 /// </summary>
 public sealed unsafe class RoundedBoxTextures : IDisposable
 {
+    // Radii baked ahead beyond the largest asked for, in half pixels.
+    private const int AheadMargin = 16;
+
     private readonly Dictionary<(int Radius, int Outline), RoundedBoxSlices> _baked = [];
+    private readonly List<int> _outlines = [0];
+    private int _largest;
+
+    // Every size up to the margin is baked for every outline: nothing to do until a new one is asked for.
+    private bool _aheadDone;
 
     /// <summary>Baked textures kept.</summary>
     public int Count => _baked.Count;
@@ -25,9 +37,46 @@ public sealed unsafe class RoundedBoxTextures : IDisposable
         {
             slices = Bake(key.Item1 / 2f, key.Item2 / 2f);
             _baked[key] = slices;
+            _largest = Math.Max(_largest, key.Item1);
+            if (!_outlines.Contains(key.Item2))
+            {
+                _outlines.Add(key.Item2);
+            }
+
+            _aheadDone = false;
         }
 
         return slices;
+    }
+
+    /// <summary>Bakes sizes not asked for yet, the smallest first, for about <paramref name="budget"/> (at least one).</summary>
+    public void BakeAhead(TimeSpan budget)
+    {
+        if (_aheadDone)
+        {
+            return;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        foreach (var outline in _outlines)
+        {
+            for (var radius = 1; radius <= _largest + AheadMargin; radius++)
+            {
+                if (_baked.ContainsKey((radius, outline)))
+                {
+                    continue;
+                }
+
+                if (Stopwatch.GetElapsedTime(start) > budget)
+                {
+                    return;
+                }
+
+                _baked[(radius, outline)] = Bake(radius / 2f, outline / 2f);
+            }
+        }
+
+        _aheadDone = true;
     }
 
     /// <summary>

@@ -6,18 +6,25 @@ namespace PancakeDays.Desktop.Rendering;
 /// <summary>
 /// Sprites by resource path ("Reward/money" is Sprites/Reward/money.png). The pictures of the main and money
 /// screens and their panels are decoded, with their mipmaps made on the CPU, on a thread of their own from
-/// the start, and the window's thread uploads a few each frame; the first sprite asked for from another
-/// folder is loaded at once and brings the rest of its folder in behind it. A path that cannot be loaded
-/// draws a checker placeholder and is logged once.
+/// the start, and the window's thread uploads about a megabyte of them each frame (a large picture in parts
+/// over several frames), so that they are up before their screens first show; the first sprite asked for
+/// from another folder is loaded at once and brings the rest of its folder in behind it. A path that cannot
+/// be loaded draws a checker placeholder and is logged once.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     // Decoded pictures waiting for upload at most: the decoder waits rather than holding them all.
     private const int MaxWaiting = 16;
 
-    // The pictures of the main and money screens and of the lists and panels opened from them.
+    // Bytes of pixels put up a frame, about: a large picture goes up in parts over several frames, so that no
+    // frame spends more than a few milliseconds on uploads (software GL copies about a megabyte a millisecond
+    // or two).
+    private const long UploadBytesPerFrame = 1L << 20;
+
+    // The pictures of the main and money screens and of the lists and panels opened from them (the
+    // mini-games' list shows the jigsaw's picture).
     private static readonly string[] FirstFolders =
-        ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth", "Cars", "Houses", "Secretaries", "Challenge", "Printers"];
+        ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth", "Cars", "Houses", "Secretaries", "Challenge", "Printers", "Jigsaw"];
 
     private readonly string _root;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
@@ -31,6 +38,7 @@ public sealed class TextureCache : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private readonly Task _decoder;
     private Texture2D _placeholder;
+    private StagedUpload? _staged;
 
     public TextureCache(string spritesRoot)
     {
@@ -57,7 +65,17 @@ public sealed class TextureCache : IDisposable
             return texture;
         }
 
-        texture = _decoded.TryRemove(path, out var image) ? Upload(path, image) : Load(path);
+        if (_staged?.Path == path)
+        {
+            // Wanted before its upload was through: the rest goes up now.
+            _staged.Finish();
+            texture = Complete(_staged);
+        }
+        else
+        {
+            texture = _decoded.TryRemove(path, out var image) ? Upload(path, image) : Load(path);
+        }
+
         _textures[path] = texture;
         AskForFolder(path);
         return texture;
@@ -86,27 +104,64 @@ public sealed class TextureCache : IDisposable
         _work.Release();
     }
 
-    /// <summary>On the window's thread: uploads up to <paramref name="count"/> of the sprites decoded meanwhile.</summary>
+    /// <summary>
+    /// On the window's thread: uploads up to <paramref name="count"/> of the sprites decoded meanwhile, about a
+    /// megabyte of pixels a frame; a larger picture goes up in parts over the next frames.
+    /// </summary>
     public void UploadDecoded(int count)
     {
-        for (var i = 0; i < count && _ready.TryDequeue(out var path); i++)
+        var budget = UploadBytesPerFrame;
+        for (var i = 0; i < count && budget > 0; i++)
         {
-            if (!_decoded.TryRemove(path, out var image))
+            if (_staged is { } staged)
             {
+                staged.Continue(ref budget);
+                if (!staged.Done)
+                {
+                    return;
+                }
+
+                _textures[staged.Path] = Complete(staged);
                 continue;
             }
 
+            if (!_ready.TryDequeue(out var path))
+            {
+                return;
+            }
+
+            if (!_decoded.TryRemove(path, out var image))
+            {
+                // Taken by Get meanwhile.
+                continue;
+            }
+
+            var bytes = ImageBytes(image);
             if (_textures.ContainsKey(path))
             {
                 // Asked for while it was being decoded, and loaded then.
                 Raylib.UnloadImage(image);
                 _room.Release();
             }
+            else if (bytes > budget && StagedUpload.Start(path, image) is { } start)
+            {
+                _staged = start;
+                i--;
+            }
             else
             {
+                budget -= bytes;
                 _textures[path] = Upload(path, image);
             }
         }
+    }
+
+    /// <summary>The staged upload's texture, now whole, as <see cref="Upload"/> leaves a texture.</summary>
+    private Texture2D Complete(StagedUpload staged)
+    {
+        _staged = null;
+        _room.Release();
+        return Prepare(staged.Path, staged.Texture);
     }
 
     public string Resolve(string path)
@@ -158,6 +213,18 @@ public sealed class TextureCache : IDisposable
             .Order(StringComparer.Ordinal)
             .ToList();
 
+    /// <summary>Bytes of a picture with its mipmaps.</summary>
+    private static long ImageBytes(Image image)
+    {
+        long bytes = 0;
+        for (var level = 0; level < Math.Max(image.Mipmaps, 1); level++)
+        {
+            bytes += Raylib.GetPixelDataSize(Math.Max(image.Width >> level, 1), Math.Max(image.Height >> level, 1), image.Format);
+        }
+
+        return bytes;
+    }
+
     /// <summary>The picture and its mipmaps (sprites are drawn smaller than their files on most windows), or null.</summary>
     private static Image? Decode(string file)
     {
@@ -200,6 +267,12 @@ public sealed class TextureCache : IDisposable
             _room.Release();
         }
 
+        return Prepare(path, texture);
+    }
+
+    /// <summary>Smooth at every size and not repeated at the edges; a texture that did not go up is a placeholder.</summary>
+    private Texture2D Prepare(string path, Texture2D texture)
+    {
         if (!Raylib.IsTextureValid(texture))
         {
             Log.Warning($"Sprite '{path}' could not be uploaded; drawing a placeholder.");
@@ -241,6 +314,7 @@ public sealed class TextureCache : IDisposable
         }
 
         _decoded.Clear();
+        _staged?.Dispose();
         foreach (var t in _textures.Values.Distinct())
         {
             if (t.Id != 0 && t.Id != _placeholder.Id)

@@ -351,9 +351,9 @@ internal sealed class StoryExplorer : IDisposable
         }
 
         // What the story waits for first, when it can be had; else now and then something else.
-        foreach (var (row, id) in ShopRows(shop))
+        foreach (var (row, id) in PlayerView.ShopRows(shop))
         {
-            if (WantedIds.Contains(id) && !GameData.GetFlag(id))
+            if (PlayerView.WantedIds.Contains(id) && !GameData.GetFlag(id))
             {
                 var buy = Shown(row, "getBtn") ?? Shown(row, "videoBtn");
                 if (buy != null && random.NextDouble() < 0.8)
@@ -383,31 +383,6 @@ internal sealed class StoryExplorer : IDisposable
 
         Close(shop);
     }
-
-    private static IEnumerable<(SceneObject Row, string Id)> ShopRows(PopupPanel shop)
-    {
-        foreach (var c in shop.GameObject.GetComponentsInChildren<CarShopItem>())
-        {
-            yield return (c.GameObject, c.car?.id ?? "");
-        }
-
-        foreach (var h in shop.GameObject.GetComponentsInChildren<HouseShopItem>())
-        {
-            yield return (h.GameObject, h.house?.id ?? "");
-        }
-
-        foreach (var r in shop.GameObject.GetComponentsInChildren<SecItem>())
-        {
-            yield return (r.GameObject, r.sec.id);
-        }
-    }
-
-    // The things the story's gates ask for, as the mission tips name them.
-    private static HashSet<string> WantedIds =>
-    [
-        Texts.FirstTutorialCarId, Texts.SecondTutorialCarId, Texts.FirstTutorialHouseId, Texts.SecondTutorialHouseId,
-        Texts.GateItem1Id, Texts.GateItem2Id, Texts.GateItem3Id, Texts.GateItem4Id,
-    ];
 
     private void SceneUpgrade(PopupPanel panel)
     {
@@ -761,24 +736,7 @@ internal sealed class StoryExplorer : IDisposable
 
     // ---- Watching.
 
-    // A press at the target's centre reaches its button: nothing dark and nothing else lies in between.
-    private bool IsPressable(SceneObject target)
-    {
-        if (target.IsDestroyed || !target.ActiveInHierarchy || target.GetComponent<Button>() is not { } button || !button.IsInteractable())
-        {
-            return false;
-        }
-
-        for (var hit = game.Stage.Input.Raycast(target.Rect.WorldCenter); hit != null; hit = hit.Parent)
-        {
-            if (hit == target)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private bool IsPressable(SceneObject target) => PlayerView.IsPressable(game.Stage, target);
 
     private void WatchStory()
     {
@@ -829,24 +787,10 @@ internal sealed class StoryExplorer : IDisposable
         TopPanel() is DialogUI or ChapterDialogSequenceUI or PlotRewardUI
         || Controller.tutorialBG.GameObject.ActiveInHierarchy;
 
-    private PopupPanel? TopPanel()
-    {
-        var root = Controller.popupRoot;
-        for (var i = root.ChildCount - 1; i >= 0; i--)
-        {
-            var o = root.GetChild(i);
-            if (o.ActiveInHierarchy && !o.IsDestroyQueued && o.GetComponent<PopupPanel>() is { } panel)
-            {
-                return panel;
-            }
-        }
-
-        return null;
-    }
+    private PopupPanel? TopPanel() => PlayerView.TopPanel(Controller);
 
     // A button the player can see and press: nothing (a lock cover, another panel) lies over its middle.
-    private SceneObject? Shown(SceneObject root, string name) =>
-        root.GetComponentsInChildren<Button>().FirstOrDefault(b => b.Name == name && IsPressable(b.Owner))?.Owner;
+    private SceneObject? Shown(SceneObject root, string name) => PlayerView.Shown(game.Stage, root, name);
 
     private void Note(string what)
     {
