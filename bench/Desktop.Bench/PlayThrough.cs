@@ -1,13 +1,7 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
-using PancakeDays.Desktop.Audio;
-using PancakeDays.Engine.Core;
-using PancakeDays.Engine.Diagnostics;
-using PancakeDays.Engine.Platform;
-using PancakeDays.Engine.Save;
 using PancakeDays.Game;
 using PancakeDays.Game.Controllers;
-using PancakeDays.Game.Data;
 
 namespace PancakeDays.Desktop.Bench;
 
@@ -31,27 +25,19 @@ public static partial class PlayThrough
             return 2;
         }
 
-        Log.AddSink(new ConsoleLogSink());
-        Texts.ContentRoot = GameWindow.ContentRoot;
-        var tuning = GameSettingsLoader.Load(Path.Combine(GameWindow.ContentRoot, GameSettingsLoader.FileName));
-        using var signals = new QuitSignals();
-        using var store = SqliteSaveStore.Open(options.SaveDir);
-        var sounds = Task.Run(SoundBank.Synthesise);
-        using var window = new GameWindow(options);
-        window.Open(sounds);
-        CodeWarmup.Start(typeof(GameHost).Assembly, typeof(SceneObject).Assembly, typeof(GameWindow).Assembly);
-        var game = new GameHost(new GameHostOptions
+        // The game starts as it always does; only the host the window runs is wrapped in the player.
+        // A played run is the same run each time: seeded, and a fixed step a frame.
+        string[] gameArgs = options.Seed is null ? [.. args[2..], "--seed", "1"] : args[2..];
+        StoryPlayer? player = null;
+        var code = PancakeDays.Desktop.Program.Run(
+            gameArgs,
+            host => host is GameHost game ? player = new StoryPlayer(game, lastChapter, () => Raise(SigTerm)) : host);
+        if (player is null)
         {
-            Store = store,
-            Clock = new SystemWallClock(),
-            Seed = options.Seed ?? 1,
-            AdMode = options.Ads,
-            Audio = window.Audio!,
-            ContentRoot = GameWindow.ContentRoot,
-            Tuning = tuning,
-        });
-        var player = new StoryPlayer(game, lastChapter, () => Raise(SigTerm));
-        var code = window.Run(player, signals);
+            Console.Error.WriteLine($"--play: the game did not start (exit {code})");
+            return code == 0 ? 1 : code;
+        }
+
         Console.WriteLine($"bench.play_frames {player.Frames}");
         Console.WriteLine($"bench.chapter_reached {GameData.playerInfo.currentPlot}");
         if (!player.Done || player.Stuck is not null)

@@ -9,7 +9,10 @@ public static class Program
     // What the platform knows the game by: its data folder and log file.
     private const string AppName = "PancakeDays";
 
-    public static int Main(string[] args)
+    public static int Main(string[] args) => Run(args, host => host);
+
+    /// <summary>The game as <see cref="Main"/> runs it, with <paramref name="drive"/> around the host the window runs (a benchmark's player).</summary>
+    public static int Run(string[] args, Func<IGameHost, IGameHost> drive)
     {
         if (!Options.TryParse(args, out var options, out var error))
         {
@@ -71,7 +74,7 @@ public static class Program
             }
 
             CodeWarmup.Start(typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly, typeof(CodeWarmup).Assembly);
-            return start.ExitCode(window.Run(start.Host, signals, start.ReadyFrame));
+            return start.ExitCode(window.Run(drive(start.Host), signals, start.ReadyFrame));
         }
         finally
         {
