@@ -705,6 +705,12 @@ public static class GameData
                 : string.Concat(digits, unit, TrailingText);
     }
 
+    /// <summary>
+    /// The money as the screens show it: one text shared by every label of it (the main screen's and the stall's),
+    /// written again only when it would read differently.
+    /// </summary>
+    public static string MoneyText() => State.Value.moneyText = FormatNumber(playerInfo.money, State.Value.moneyText);
+
     // The number to write (a float's value, written as the float, up to the last suffix), its format and its
     // unit suffix: below 10^4 plainly, then in units of the powers of 10^4.
     private static (double Number, bool InFloat, string Format, string Unit) NumberParts(double value)

@@ -49,4 +49,5 @@ internal sealed class GameDataState
     public bool isOfflineEarnChecked;
     public string? startQuitTime;
     public double lastExpClickCost;
+    public string? moneyText;
 }

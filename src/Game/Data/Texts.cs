@@ -20,6 +20,9 @@ public static class Texts
     // Longer names (entries named directly) are looked up by a key string.
     private const int MaxStackKey = 128;
 
+    // Longer texts of two numbers are written the plain way.
+    private const int MaxStackText = 256;
+
     // Each game its own file and table (see GameScope).
     private static readonly PerGame<object> Gate = new(() => new());
     private static readonly PerGame<HashSet<string>> WarnedKeys = new(() => []);
@@ -99,9 +102,65 @@ public static class Texts
         }
     }
 
+    /// <summary>
+    /// As <see cref="Format(string, object?[])"/> with the two numbers written in <paramref name="numberFormat"/>
+    /// first, but made as the one string when the format holds no more than plain {0} and {1}: for figures that
+    /// change on every tap.
+    /// </summary>
+    public static string Format(string format, float first, float second, string numberFormat)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        Span<char> text = stackalloc char[MaxStackText];
+        if (TryWriteTwo(text, format, first, second, numberFormat, culture, out var length))
+        {
+            return new string(text[..length]);
+        }
+
+        return Format(format, first.ToString(numberFormat, culture), second.ToString(numberFormat, culture));
+    }
+
     private static string KeyOf(string name) => name.StartsWith("AI", StringComparison.Ordinal)
         ? "ai" + name[2..]
         : name.Length == 0 ? name : char.ToLowerInvariant(name[0]) + name[1..];
+
+    // Plain {0} and {1} items only (anything else in braces is left to string.Format), written on the stack.
+    private static bool TryWriteTwo(Span<char> text, string format, float first, float second, string numberFormat, CultureInfo culture, out int length)
+    {
+        length = 0;
+        var rest = format.AsSpan();
+        while (rest.Length > 0)
+        {
+            var brace = rest.IndexOfAny('{', '}');
+            var literal = brace < 0 ? rest : rest[..brace];
+            if (!literal.TryCopyTo(text[length..]))
+            {
+                return false;
+            }
+
+            length += literal.Length;
+            if (brace < 0)
+            {
+                return true;
+            }
+
+            var item = rest[brace..];
+            var isFirst = item.StartsWith("{0}", StringComparison.Ordinal);
+            if (!isFirst && !item.StartsWith("{1}", StringComparison.Ordinal))
+            {
+                return false;
+            }
+
+            if (!(isFirst ? first : second).TryFormat(text[length..], out var written, numberFormat, culture))
+            {
+                return false;
+            }
+
+            length += written;
+            rest = item[3..];
+        }
+
+        return true;
+    }
 
     // The key of KeyOf, written into a span of the name's length.
     private static void WriteKey(ReadOnlySpan<char> name, Span<char> key)

@@ -2,8 +2,8 @@ namespace PancakeDays.Game.UI;
 
 /// <summary>
 /// The finished pancakes of one pile: each is laid on its slot where the griddle's last frame is and slides
-/// down onto it. A cleared pile's pancakes are hidden and laid again, and each keeps its one landing tween,
-/// so tapping makes no new objects once a pile has been laid.
+/// down onto it. The pancakes are made hidden beforehand, one a slot; a cleared pile's are hidden and laid
+/// again, and each keeps its one landing tween, so tapping makes no new objects.
 /// </summary>
 public sealed class PancakePile(float landSeconds)
 {
@@ -42,6 +42,23 @@ public sealed class PancakePile(float landSeconds)
 
         Stack.Add(pancake);
         return pancake;
+    }
+
+    /// <summary>
+    /// One hidden pancake for each slot, made with its landing (paused until laid) when the screen wakes, so
+    /// that even the first pile is laid from these.
+    /// </summary>
+    public void Prepare(string template, IReadOnlyList<SceneObject> slots)
+    {
+        Stack.EnsureCapacity(slots.Count);
+        spent.EnsureCapacity(slots.Count);
+        for (var i = slots.Count - 1; i >= 0; i--)
+        {
+            var pancake = Templates.Instantiate(template, slots[i]);
+            pancake.SetActive(false);
+            landings[pancake] = pancake.Rect.Move(Vector3.Zero, landSeconds).Pause();
+            spent.Add(pancake);
+        }
     }
 
     /// <summary>Hides every pancake of the pile, to be laid again.</summary>

@@ -8,8 +8,8 @@ namespace PancakeDays.Game.UI;
 /// </summary>
 public sealed class TapArea : Component, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>The fingers that went down here and are not yet up.</summary>
-    internal readonly HashSet<int> pointers = [];
+    /// <summary>The fingers that went down here and are not yet up (room made up front, not on the first tap).</summary>
+    internal readonly HashSet<int> pointers = new(4);
 
     /// <summary>A tap was raised for the fingers now down.</summary>
     internal bool pressed;

@@ -93,6 +93,42 @@ public sealed partial class TextsFormatTests
         Assert.DoesNotContain("{", filled);
     }
 
+    // The study figures are written as one string; they must read exactly as the plain way writes them.
+    [Theory]
+    [InlineData("{0} / {1}", "0", "")]
+    [InlineData("{1}-{0}", "#,##0.#", "de-DE")]
+    [InlineData("[{0,8}|{1,-6}]", "0.00", "sv-SE")]
+    [InlineData("{{{0}}} {1:X4}", "0", "fr-FR")]
+    [InlineData("{0}", "0", "")]
+    public void Two_numbers_written_straight_into_a_format_read_as_the_plain_way_writes_them(string format, string numberFormat, string culture)
+    {
+        var saved = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        try
+        {
+            foreach (var (a, b) in new[] { (0f, 100f), (12345.67f, -0.5f), (-0f, float.NaN), (float.PositiveInfinity, 1e20f) })
+            {
+                var plain = Texts.Format(format, a.ToString(numberFormat, CultureInfo.CurrentCulture), b.ToString(numberFormat, CultureInfo.CurrentCulture));
+                Assert.Equal(plain, Texts.Format(format, a, b, numberFormat));
+            }
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = saved;
+        }
+    }
+
+    [Theory]
+    [InlineData("{0} of {2}")]
+    [InlineData("{0 broken")]
+    public void A_format_that_does_not_fit_two_numbers_shows_itself_and_warns(string format)
+    {
+        using var log = new LogCapture();
+
+        Assert.Equal(format, Texts.Format(format, 1f, 2f, "0"));
+        Assert.Contains(log.Warnings, w => w.Contains(format, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Texts_that_are_not_formats_have_no_placeholder_so_a_brace_never_shows()
     {

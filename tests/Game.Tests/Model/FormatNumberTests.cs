@@ -85,6 +85,22 @@ public sealed class FormatNumberTests : GameDataTestBase
         });
 
     [Fact]
+    public void The_money_text_is_one_text_for_every_label_and_is_written_again_only_when_it_reads_differently() =>
+        InCulture("en-US", () =>
+        {
+            GameData.playerInfo.money = 51_000;
+            var shown = GameData.MoneyText();
+            Assert.Equal(GameData.FormatNumber(51_000), shown);
+
+            GameData.playerInfo.money = 51_020;
+            Assert.Same(shown, GameData.MoneyText());
+
+            GameData.playerInfo.money = 52_000;
+            Assert.Equal(GameData.FormatNumber(52_000), GameData.MoneyText());
+            InCulture("de-DE", () => Assert.Equal(GameData.FormatNumber(52_000), GameData.MoneyText()));
+        });
+
+    [Fact]
     public void Nine_distinct_suffixes_one_per_power_of_ten_thousand()
     {
         Assert.Equal(9, GameData.numberUnits.Length);

@@ -211,6 +211,11 @@ public sealed class ChallengeUI : PopupPanel
         {
             Log.Warning($"ChallengeUI: no finished-pancake template at '{Texts.PancakeTemplatePath}'; piles stay empty");
         }
+        else
+        {
+            playerPile.Prepare(pancakeTemplate, pancakePoolListPlayer);
+            rivalPile.Prepare(pancakeTemplate, pancakePoolListMatch);
+        }
 
         GameData.OnChallengeTap += OnPlayerTap;
         subscribed = true;

@@ -83,10 +83,7 @@ public sealed class GameUI : PopupPanel
     private SceneObject? StoryListButton => FindButton(Texts.StoryListButtonName);
 
     // The stats' texts, written again only when their figures change.
-    private readonly NumberText expText = new(static (have, need) => Texts.Format(
-        Texts.ExpFormat,
-        ((float)have).ToString(Texts.ExpNumberFormat, CultureInfo.CurrentCulture),
-        ((float)need).ToString(Texts.ExpNumberFormat, CultureInfo.CurrentCulture)));
+    private readonly NumberText expText = new(static (have, need) => Texts.Format(Texts.ExpFormat, (float)have, (float)need, Texts.ExpNumberFormat));
 
     private readonly NumberText levelText = new(static l => ((int)l).ToString(CultureInfo.InvariantCulture));
     private readonly NumberText expCostNumber = new(static cost => Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(cost)));
@@ -232,7 +229,7 @@ public sealed class GameUI : PopupPanel
 
         level.Text = levelText.Of(l);
 
-        money.Text = GameData.FormatNumber(Player.money, money.Text);
+        money.Text = GameData.MoneyText();
 
         var unlocked = GameData.IsExpClickUnlocked();
         expCostText.Owner.SetActive(unlocked);

@@ -25,9 +25,9 @@ public sealed class HouseShopUI : PopupPanel
 
     public void RefreshTexts()
     {
-        costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost);
+        costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost, costText.Text);
 
-        incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll);
+        incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll, incomeText.Text);
     }
 
     /// <summary>Empties the bank into the money balance and shows what it held.</summary>

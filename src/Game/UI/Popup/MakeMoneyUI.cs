@@ -109,6 +109,11 @@ public sealed partial class MakeMoneyUI : PopupPanel
         GameData.OnSecondTick += ShowSecondIncome;
 
         pancakeTemplate = TemplateOrNull(Texts.PancakeTemplatePath);
+        if (pancakeTemplate != null && pancakeList.Count > 0)
+        {
+            pile.Prepare(pancakeTemplate, pancakePoolList);
+        }
+
         secFigureTemplate = TemplateOrNull(Texts.SecFigureTemplatePath);
         pileFull = false;
         pileSlot = 0;
@@ -219,7 +224,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public void RefreshMoneyTexts()
     {
-        moneyText.Text = GameData.FormatNumber(GameData.playerInfo.money, moneyText.Text);
+        moneyText.Text = GameData.MoneyText();
         // What one tap really pays: bonuses, triple income and the money multiplier.
         clickMoneyCountText.Text = tapFigure.Of(GameData.TapMoney());
         secondMoneyCountText.Text = incomeFigure.Of(GameData.makeMoneyInfo.secAddIncome);

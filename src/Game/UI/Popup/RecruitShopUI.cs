@@ -13,11 +13,14 @@ public sealed class RecruitShopUI : PopupPanel
     public static string BonusText(float secClickIncome) =>
         (secClickIncome * 100f).ToString(Texts.PercentNumberFormat, CultureInfo.CurrentCulture) + Texts.PercentSuffix;
 
+    // Every money change asks for the bonus text again; it is written only when the bonus changes.
+    private readonly NumberText bonusFigure = new(static bonus => BonusText((float)bonus));
+
     public void RefreshIncome()
     {
-        secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome);
+        secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome, secondIncomeText.Text);
 
-        clickIncomeText.Text = BonusText(GameData.makeMoneyInfo.secClickIncome);
+        clickIncomeText.Text = bonusFigure.Of(GameData.makeMoneyInfo.secClickIncome);
     }
 
     /// <summary>Tells the money screen's story that a shop closed, then closes.</summary>
