@@ -15,5 +15,9 @@ internal static class IsolatedGames
         // serialisers over then, and a record type first met before that would keep the reflected one for the
         // whole process, whichever test met it.
         RuntimeHelpers.RunClassConstructor(typeof(GameData).TypeHandle);
+
+        // The plain plays (each on a game of its own) start now, on the cores the discovery of the tests leaves
+        // idle, and are done before the first tests that read them run.
+        Balance.PlainPlayFixture.StartAll();
     }
 }
