@@ -13,6 +13,10 @@ public sealed class GameWindow : IDisposable
     private const int MinWidth = 270;
     private const int MinHeight = 480;
     private const int PreloadsPerFrame = 2;
+
+    // The game shows its first screen one frame after it wakes: these are stepped before the window shows.
+    private const int MaxHiddenFrames = 2;
+
     private static readonly string FontFile = Path.Combine(ContentRoot, "Fonts", "Quicksand-Bold.ttf");
 
     private readonly Options _options;
@@ -21,9 +25,10 @@ public sealed class GameWindow : IDisposable
     private readonly TextureCache _textures;
     private DrawListRenderer? _renderer;
 
-    public GameWindow(Options options)
+    public GameWindow(Options options, RaylibAudioBackend audio)
     {
         _options = options;
+        Audio = audio;
 
         // The font's atlas and the sprites are decoded on other threads while the window opens (quietly).
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -33,10 +38,11 @@ public sealed class GameWindow : IDisposable
 
     public static string ContentRoot => Path.Combine(AppContext.BaseDirectory, "Content");
 
-    public RaylibAudioBackend? Audio { get; private set; }
+    /// <summary>The game's sound; its device opens once the first frame is on screen (see <see cref="Run"/>).</summary>
+    public RaylibAudioBackend Audio { get; }
 
-    /// <summary>Opens the window, the audio device and the renderer's resources.</summary>
-    public void Open(Task<SoundBank> sounds)
+    /// <summary>Opens the window, still hidden (<see cref="Run"/> shows it), and the renderer's resources.</summary>
+    public void Open()
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         var (w, h) = _options.Size ?? (540, 960);
@@ -47,21 +53,49 @@ public sealed class GameWindow : IDisposable
         }
 
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetExitKey(KeyboardKey.Null);
 
         // Software GL takes every core it can at an unlimited frame rate: keep the cap, except when measuring.
         Raylib.SetTargetFPS(_options.Bench is null ? 60 : 0);
 
-        Audio = new RaylibAudioBackend(sounds);
         var text = new TextRenderer(_font.Result, FontFile);
         _renderer = new DrawListRenderer(_textures, text, new SpotlightRenderer());
     }
 
-    // Scripted taps are the primary pointer, as a player's mouse would be.
-    private void PlayScriptedTaps(IGameHost host, int frame)
+    /// <summary>
+    /// Steps the game's first frames while they would draw nothing, with their scripted taps, before the window
+    /// shows (on any thread: no window call); gives the last frame stepped, whose draw list <see cref="Run"/>
+    /// then shows first. A run of N frames still steps N frames.
+    /// </summary>
+    public static int StepFirstFrames(IGameHost host, Options options)
     {
-        foreach (var tap in _options.Taps)
+        var limit = Math.Min(MaxHiddenFrames, options.Bench ?? options.Frames ?? int.MaxValue);
+        var frame = -1;
+        try
+        {
+            while (frame + 1 < limit)
+            {
+                frame++;
+                PlayScriptedTaps(host, options, frame);
+                host.Step(1 / 60.0);
+                if (host.Draw().Count > 0)
+                {
+                    break;
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Log.Exception("Game frame", e);
+        }
+
+        return frame;
+    }
+
+    // Scripted taps are the primary pointer, as a player's mouse would be.
+    private static void PlayScriptedTaps(IGameHost host, Options options, int frame)
+    {
+        foreach (var tap in options.Taps)
         {
             if (frame == tap.Frame)
             {
@@ -75,19 +109,22 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Runs until the window closes, the frame count is reached or <paramref name="signals"/> asks to quit; returns
-    /// the exit code. Every way out saves as a pause does, the X display going away included.
+    /// Shows the window and runs until it closes, the frame count is reached or <paramref name="signals"/> asks to
+    /// quit; returns the exit code. Every way out saves as a pause does, the X display going away included.
+    /// <paramref name="readyFrame"/> is the last frame <see cref="StepFirstFrames"/> stepped (-1 for none).
     /// </summary>
-    public int Run(IGameHost host, QuitSignals? signals = null)
+    public int Run(IGameHost host, QuitSignals? signals = null, int readyFrame = -1)
     {
-        if (_renderer is null || Audio is null)
+        if (_renderer is null)
         {
             throw new InvalidOperationException("Open the window first.");
         }
 
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         var stats = new FrameStats();
         var limit = _options.Bench ?? _options.Frames;
-        var frames = 0;
+        var frames = Math.Max(readyFrame, 0);
+        var first = frames;
         var active = true;
         var everFocused = false;
         var exitCode = 0;
@@ -97,7 +134,7 @@ public sealed class GameWindow : IDisposable
         while (!Raylib.WindowShouldClose() && signals?.Received is null)
         {
             stats.BeginFrame();
-            var dt = frames == 0 ? 1 / 60.0 : Raylib.GetFrameTime();
+            var dt = frames == first ? 1 / 60.0 : Raylib.GetFrameTime();
             var fit = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
             // Focus loss and minimise pause the game. Without a window manager (Xvfb) a window may never
@@ -124,8 +161,12 @@ public sealed class GameWindow : IDisposable
             try
             {
                 _input.Poll(host, fit);
-                PlayScriptedTaps(host, frames);
-                host.Step(dt);
+                if (frames > readyFrame)
+                {
+                    PlayScriptedTaps(host, _options, frames);
+                    host.Step(dt);
+                }
+
                 list = host.Draw();
             }
             catch (Exception e)
@@ -164,6 +205,13 @@ public sealed class GameWindow : IDisposable
             {
                 exitCode = 3;
             }
+
+            // The sound device takes a moment to open: after the first frame is up, before the first sound is due.
+            if (frames == first + 1)
+            {
+                Audio.OpenDevice();
+            }
+
             if (last)
             {
                 break;
@@ -272,7 +320,7 @@ public sealed class GameWindow : IDisposable
         }
 
         _renderer?.Dispose();
-        Audio?.Dispose();
+        Audio.Dispose();
         if (Raylib.IsWindowReady())
         {
             Raylib.CloseWindow();

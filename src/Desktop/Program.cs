@@ -1,16 +1,13 @@
 using PancakeDays.Desktop.Audio;
-using PancakeDays.Engine.Core;
 using PancakeDays.Engine.Platform;
-using PancakeDays.Engine.Save;
 using PancakeDays.Game.Data;
 
 namespace PancakeDays.Desktop;
 
 public static class Program
 {
-    // What the platform knows the game by: its data folder and log file, and the prefix of its variables.
+    // What the platform knows the game by: its data folder and log file.
     private const string AppName = "PancakeDays";
-    private const string VariablePrefix = "PANCAKE_";
 
     public static int Main(string[] args)
     {
@@ -43,85 +40,43 @@ public static class Program
 
         // The texts name the music tracks the sound bank makes: load them here, before the bank's thread reads them.
         Texts.ContentRoot = GameWindow.ContentRoot;
-
-        // The tuning is read before the save is touched: a broken install must leave the save folder as it was.
-        GameSettings tuning;
-        try
-        {
-            tuning = GameSettingsLoader.Load(Path.Combine(GameWindow.ContentRoot, GameSettingsLoader.FileName));
-        }
-        catch (GameSettingsException e)
-        {
-            foreach (var problem in e.Problems)
-            {
-                Log.Error(problem);
-            }
-
-            Console.Error.WriteLine($"Pancake Days cannot start: {e.Message}");
-            return 1;
-        }
-
         using var signals = new QuitSignals();
 
-        // A template preview plays on a seeded game in memory and leaves the saved game alone.
-        var preview = options.Template is not null;
-
-        // The save's folder lock comes before the window: a second copy must not touch the save at all.
-        ISaveStore? store = null;
-        var inUse = false;
-        if (!preview)
+        // The tuning, the save and the game are made on a worker while the window opens, still hidden: a broken
+        // install or a save in use is known before anything shows. The save's engine loads meanwhile, and
+        // synthesising the sounds takes a moment too.
+        SaveDriverWarmup.Start();
+        var sounds = Task.Run(SoundBank.Synthesise);
+        GameStart? start = null;
+        try
         {
+            // The window owns the sound; the game is built on it before the window is.
+            var audio = new RaylibAudioBackend(sounds);
+            var starting = Task.Factory.StartNew(
+                () => GameStart.Run(options, paths, GameWindow.ContentRoot, audio, host => GameWindow.StepFirstFrames(host, options)),
+                TaskCreationOptions.LongRunning);
+            using var window = new GameWindow(options, audio);
             try
             {
-                store = SqliteSaveStore.Open(paths.DataDirectory);
+                window.Open();
             }
-            catch (SaveInUseException e)
+            finally
             {
-                Log.Error($"{Texts.SaveInUseMessage} ({e.Message})");
-                Console.Error.WriteLine(Texts.SaveInUseMessage);
-                inUse = true;
+                start = starting.GetAwaiter().GetResult();
             }
-        }
 
-        using (store)
-        {
-            // Synthesising the sounds takes a moment: do it while the window opens.
-            var sounds = Task.Run(SoundBank.Synthesise);
-            using var window = new GameWindow(options);
-            window.Open(sounds);
+            if (start.Host is null)
+            {
+                return start.ExitCode(0);
+            }
+
             CodeWarmup.Start(typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly, typeof(CodeWarmup).Assembly);
-
-            IGameHost host;
-            if (inUse)
-            {
-                host = new MessageHost(Texts.SaveInUseMessage);
-            }
-            else
-            {
-                var game = new GameHost(new GameHostOptions
-                {
-                    Store = preview ? TemplatePreview.Store(options.At.Chapter, options.At.Step) : store!,
-                    Clock = new SystemWallClock(),
-                    Seed = options.Seed ?? (preview ? 1 : null),
-                    AdMode = options.Ads,
-                    Audio = window.Audio!,
-                    Settings = AppSettings.Load(paths.SettingsFile, VariablePrefix),
-                    ContentRoot = GameWindow.ContentRoot,
-                    Tuning = tuning,
-                });
-                if (preview)
-                {
-                    // The scene sets itself up on its first frames; the template goes on top of it.
-                    game.Step(1 / 60.0);
-                    game.Step(1 / 60.0);
-                    TemplatePreview.Open(game, options.Template!);
-                }
-
-                host = game;
-            }
-
-            var code = window.Run(host, signals);
-            return inUse ? 1 : code;
+            return start.ExitCode(window.Run(start.Host, signals, start.ReadyFrame));
+        }
+        finally
+        {
+            // The save outlives the window, and is closed only once the worker is done with it.
+            start?.Store?.Dispose();
         }
     }
 }

@@ -11,7 +11,12 @@ public sealed class GameHost : IGameHost
 {
     public GameHost(GameHostOptions options)
     {
-        Texts.ContentRoot = options.ContentRoot;
+        // The program has loaded the texts from there already: setting the same folder would read them again.
+        if (Texts.ContentRoot != options.ContentRoot)
+        {
+            Texts.ContentRoot = options.ContentRoot;
+        }
+
         Sprites.Root = Path.Combine(options.ContentRoot, "Sprites");
 
         // A broken or missing tuning file stops the start; the message names the file and the field.

@@ -1,8 +1,8 @@
 namespace PancakeDays.Game;
 
 /// <summary>
-/// What the window drives: the game, or one template on its own. Every call comes from the window's
-/// thread. Points are canvas points (1080 × 1920, y up), already mapped through the letterbox.
+/// What the window drives: the game, or one template on its own. The calls come from one thread at a time: the
+/// first frames may be stepped on a start-up worker before the window shows, the rest on the window's thread. Points are canvas points (1080 × 1920, y up), already mapped through the letterbox.
 /// </summary>
 public interface IGameHost
 {

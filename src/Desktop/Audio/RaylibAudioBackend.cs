@@ -15,13 +15,16 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     private const int VoicesPerSound = 4;
 
     private readonly Task<SoundBank> _bank;
-    private readonly bool _device;
+    private bool _opened;
+    private bool _device;
     private readonly Dictionary<string, Sound[]> _sounds = new(StringComparer.Ordinal);
     private readonly Dictionary<string, int> _nextVoice = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Music> _music = new(StringComparer.Ordinal);
     private readonly List<nint> _musicMemory = [];
     private readonly HashSet<string> _soundNames;
-    private readonly HashSet<string> _musicNames = new(MusicTracks.Names, StringComparer.Ordinal);
+
+    // The tracks are named in the texts file: read on the game's first question, not while the window opens.
+    private readonly Lazy<HashSet<string>> _musicNames = new(() => new(MusicTracks.Names, StringComparer.Ordinal));
     private readonly Random _random = new();
     private bool _loaded;
     private string? _current;
@@ -36,13 +39,6 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         {
             _soundNames.Add($"{SoundEffects.LevelUpGroup}_{i}");
         }
-
-        Raylib.InitAudioDevice();
-        _device = Raylib.IsAudioDeviceReady();
-        if (!_device)
-        {
-            Log.Warning("No audio device: the game runs silently.");
-        }
     }
 
     public bool IsDeviceReady => _device;
@@ -51,7 +47,24 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public string? CurrentTrack => _current;
 
-    public bool HasMusic(string track) => _musicNames.Contains(track);
+    /// <summary>Opens the audio device, on the window's thread; until then the game runs silently and the bank waits.</summary>
+    public void OpenDevice()
+    {
+        if (_opened)
+        {
+            return;
+        }
+
+        _opened = true;
+        Raylib.InitAudioDevice();
+        _device = Raylib.IsAudioDeviceReady();
+        if (!_device)
+        {
+            Log.Warning("No audio device: the game runs silently.");
+        }
+    }
+
+    public bool HasMusic(string track) => _musicNames.Value.Contains(track);
 
     public bool HasSound(string name) => _soundNames.Contains(name);
 
@@ -133,6 +146,11 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
     public void Update()
     {
+        if (!_opened)
+        {
+            return;
+        }
+
         if (!_loaded && _bank.IsCompleted)
         {
             Load();

@@ -23,9 +23,28 @@ public static class RecordJson
     };
 
     /// <summary>
-    /// Serialisers generated with the options above (fields included, named floating-point literals, enums by
-    /// name), asked before reflection. Hand them over before the first record is read: a type already read or
-    /// written keeps the serialiser it got then, which writes the same text.
+    /// A context of serialisers generated for record types, asked before reflection. Generated with plain
+    /// options and fields included, its writers also write the records straight out, the same text faster. Hand
+    /// it over before the first record is read: a type already read or written keeps the serialiser it got then,
+    /// which writes the same text.
     /// </summary>
-    public static void UseGenerated(IJsonTypeInfoResolver resolver) => Generated.Add(resolver);
+    public static void UseGenerated(JsonSerializerContext context) => Generated.Add(context);
+
+    /// <summary>The record as JSON.</summary>
+    public static string Write<T>(T value)
+    {
+        if (Generated.Writer<T>() is { } writer)
+        {
+            try
+            {
+                return JsonSerializer.Serialize(value, writer);
+            }
+            catch (ArgumentException)
+            {
+                // NaN or an infinity: only the record options write those (as "NaN", "Infinity").
+            }
+        }
+
+        return JsonSerializer.Serialize(value, Options);
+    }
 }

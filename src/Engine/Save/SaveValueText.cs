@@ -38,7 +38,7 @@ internal static class SaveValueText
 
     public static string FromDouble(double value) => value.ToString("R", CultureInfo.InvariantCulture);
 
-    public static string FromRecord<T>(T value) => JsonSerializer.Serialize(value, RecordJson.Options);
+    public static string FromRecord<T>(T value) => RecordJson.Write(value);
 
     public static bool TryBool(string text, out bool value)
     {

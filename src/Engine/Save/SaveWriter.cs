@@ -326,9 +326,16 @@ internal sealed class SaveWriter : IDisposable
 
     private void Report()
     {
-        List<(LogLevel, string)> notes = [];
+        List<(LogLevel, string)>? notes = null;
         lock (_gate)
         {
+            // Nearly every handover has nothing to tell.
+            if (_notes.Count == 0 && (_problem is null) == (_reportedProblem is null))
+            {
+                return;
+            }
+
+            notes = [];
             while (_notes.Count > 0)
             {
                 notes.Add(_notes.Dequeue());

@@ -28,6 +28,7 @@ public sealed class SqliteSaveStore : ISaveStore
 
     // Writes of the batches being run, innermost last; handed to the writer when the outermost one ends.
     private readonly List<Dictionary<string, (string? Kind, string? Text)>> _batches = [];
+    private readonly Stack<Dictionary<string, (string? Kind, string? Text)>> _spareBatches = new();
     private bool _disposed;
 
     /// <summary>Opens (or creates) the database at <paramref name="filePath"/> and checks that it is a readable save.</summary>
@@ -151,27 +152,30 @@ public sealed class SqliteSaveStore : ISaveStore
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_disposed, this);
-            var own = new Dictionary<string, (string? Kind, string? Text)>(StringComparer.Ordinal);
+            // A save a frame: the batches' tables are kept and cleared rather than made anew each time.
+            var own = _spareBatches.Count > 0 ? _spareBatches.Pop() : new Dictionary<string, (string? Kind, string? Text)>(StringComparer.Ordinal);
             _batches.Add(own);
             try
             {
                 writes();
+                if (_batches.Count > 1)
+                {
+                    foreach (var (key, value) in own)
+                    {
+                        _batches[^2][key] = value;
+                    }
+                }
+                else
+                {
+                    // The writer copies what it is handed before it returns.
+                    _writer.Hand(own);
+                }
             }
             finally
             {
                 _batches.RemoveAt(_batches.Count - 1);
-            }
-
-            if (_batches.Count > 0)
-            {
-                foreach (var (key, value) in own)
-                {
-                    _batches[^1][key] = value;
-                }
-            }
-            else
-            {
-                _writer.Hand(own);
+                own.Clear();
+                _spareBatches.Push(own);
             }
         }
     }

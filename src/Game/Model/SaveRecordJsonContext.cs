@@ -3,14 +3,11 @@ using System.Text.Json.Serialization;
 namespace PancakeDays.Game.Model;
 
 /// <summary>
-/// The saved records' serialisers, generated at build time with the save store's record options (see
-/// <see cref="PancakeDays.Engine.Save.RecordJson"/>, whose options they run with, enum names included): the text
-/// they write is the text a save always held.
+/// The saved records' serialisers, generated at build time. The save store reads them under its record options
+/// (see <see cref="PancakeDays.Engine.Save.RecordJson"/>) and writes them with these plain ones, straight onto the
+/// JSON writer: the text is the text a save always held.
 /// </summary>
-[JsonSourceGenerationOptions(
-    IncludeFields = true,
-    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(PlayerInfo))]
 [JsonSerializable(typeof(Setting))]
 [JsonSerializable(typeof(MakeMoneyInfo))]
