@@ -1,6 +1,6 @@
 namespace PancakeDays.Game.Tests.Balance;
 
-/// <summary>Starts every plain play the pacing tests read as their class starts, so they play side by side.</summary>
+/// <summary>The plain plays the pacing tests read, started side by side as the tests load, or at the latest as the class starts.</summary>
 public sealed class PlainPlayFixture
 {
     public const double HumanTapsPerSecond = 3;
@@ -8,7 +8,10 @@ public sealed class PlainPlayFixture
     /// <summary>A slow, idle tapper.</summary>
     public const double SlowTapsPerSecond = 1;
 
-    public PlainPlayFixture()
+    public PlainPlayFixture() => StartAll();
+
+    /// <summary>Starts the plays not yet under way, without waiting for them.</summary>
+    public static void StartAll()
     {
         PlainPlays.Start(HumanTapsPerSecond);
         PlainPlays.Start(SlowTapsPerSecond);

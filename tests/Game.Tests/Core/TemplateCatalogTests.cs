@@ -28,6 +28,8 @@ public sealed class TemplateCatalogTests
         Assert.All(openers, o => Assert.True(Templates.Has(o.TemplatePath), $"{o.Name} in {path} opens '{o.TemplatePath}', which is not registered"));
     }
 
+    // Builds every template to find the panels: listed when the test runs, beside the others, rather than
+    // while the tests are being discovered, before any runs.
     public static TheoryData<string> PanelPaths()
     {
         using var game = PanelPlay.Ready();
@@ -35,7 +37,7 @@ public sealed class TemplateCatalogTests
     }
 
     [Theory]
-    [MemberData(nameof(PanelPaths))]
+    [MemberData(nameof(PanelPaths), DisableDiscoveryEnumeration = true)]
     public void Every_panel_wakes_with_no_warning_and_closes(string path)
     {
         using var game = PanelPlay.Ready();
