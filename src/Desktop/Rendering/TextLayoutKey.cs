@@ -1,4 +1,4 @@
 namespace PancakeDays.Desktop.Rendering;
 
-/// <summary>What a cached layout depends on.</summary>
-internal readonly record struct TextLayoutKey(string Text, float Size, float Width, bool Wrap);
+/// <summary>What a cached layout depends on: the wrapping width is in font sizes.</summary>
+internal readonly record struct TextLayoutKey(string Text, float Width, bool Wrap);

@@ -129,9 +129,14 @@ public sealed unsafe class TextRenderer : IDisposable
         return Rune.IsValid(codepoint) && Rune.GetUnicodeCategory(new Rune(codepoint)) == UnicodeCategory.SpaceSeparator ? ' ' : codepoint;
     }
 
+    /// <summary>
+    /// The text laid out at font size 1 (line widths scale with the size): a label growing or shrinking in an
+    /// animation keeps its layout, since its wrapping width scales with it.
+    /// </summary>
     public TextLayout Layout(string text, float fontSize, float maxWidth, bool wrap)
     {
-        var key = new TextLayoutKey(text, fontSize, wrap ? maxWidth : 0, wrap);
+        var width = wrap ? maxWidth / fontSize : 0;
+        var key = new TextLayoutKey(text, width, wrap);
         if (_layouts.TryGetValue(key, out var layout))
         {
             return layout;
@@ -143,7 +148,7 @@ public sealed unsafe class TextRenderer : IDisposable
             _layouts.Clear();
         }
 
-        layout = TextLayout.Build(text, Advance, fontSize, maxWidth, wrap, _drawn);
+        layout = TextLayout.Build(text, Advance, 1, width, wrap, _drawn);
         _layouts[key] = layout;
         return layout;
     }
@@ -187,7 +192,7 @@ public sealed unsafe class TextRenderer : IDisposable
                     continue;
                 }
 
-                var x = box.X + ((cmd.Size.X - line.Width) * h);
+                var x = box.X + ((cmd.Size.X - (line.Width * size)) * h);
                 var y = top + (i * lineHeight);
                 Raylib.DrawTextCodepoints(_font, cps + line.Start, line.Count, pivot + new Vector2(x, y), size, 0, tint);
                 Recorder?.Text(layout.Codepoints.AsSpan(line.Start, line.Count), cmd.Position, new Vector2(x, y), cmd.Rotation, size, tint);
