@@ -16,7 +16,6 @@ namespace PancakeDays.Desktop.Bench;
 public static class Headless
 {
     private const int HoldFrames = 3;
-    private const int Warmup = 120;
 
     public static void Run(Scenario s, int frames)
     {
@@ -34,7 +33,7 @@ public static class Headless
                 ContentRoot = Path.Combine(AppContext.BaseDirectory, "Content"),
             });
 
-            var first = s.SettledFrame + Warmup;
+            var first = s.SettledFrame + s.WarmupFrames;
             var taps = Parse(s.Taps(first + frames)).ToArray();
             var steady = new List<(double Ms, long Bytes)>();
             var tapped = new List<(double Ms, long Bytes)>();

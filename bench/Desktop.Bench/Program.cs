@@ -108,7 +108,8 @@ public static class Program
 
         if (headless)
         {
-            foreach (var s in picked)
+            // A played story needs the window's player; without a window there are scripted taps only.
+            foreach (var s in picked.Where(s => s.LastChapter is null))
             {
                 Console.WriteLine($"== {s.Name}: {s.What} ({frames} frames measured, no window)");
                 Headless.Run(s, frames);

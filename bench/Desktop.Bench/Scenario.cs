@@ -25,6 +25,9 @@ public sealed record Scenario(string Name, string What, Action<PlayerInfo>? Save
     /// <summary>The story is played through this chapter, however many frames it takes, instead of scripted taps.</summary>
     public int? LastChapter { get; init; }
 
+    /// <summary>Frames left out of the headless figures once the screen is on, while what it first makes settles.</summary>
+    public int WarmupFrames { get; init; } = 120;
+
     /// <summary>The command line that starts the game: <paramref name="game"/> itself, or this program playing it.</summary>
     public IEnumerable<string> Command(string game) =>
         LastChapter is { } last

@@ -25,7 +25,8 @@ public static class Scenarios
         new("stall", "the money screen, tapped every few frames", Chapter7, [MoneyButton], Griddle),
         new("carshop", "the car-shop list over the money screen", Chapter7, [MoneyButton, CarShopButton], null),
         new("printer", "the printer", Chapter7, [PrinterButton], null),
-        new("race", "a race, its griddle tapped every few frames", Chapter7, [MoneyButton, RaceButton, FirstRaceStart, RaceGo], RaceGriddle),
+        // A race is over in about a hundred taps' frames: the headless figures start as soon as it is on.
+        new("race", "a race, its griddle tapped every few frames", Chapter7, [MoneyButton, RaceButton, FirstRaceStart, RaceGo], RaceGriddle) { WarmupFrames = 0 },
         new("main", "the main screen", Chapter7, [], null),
         new("chapters", "the first three chapters from a first launch, played by following the tutorial's finger and the dialogs", null, [], null) { LastChapter = 2 },
     ];
