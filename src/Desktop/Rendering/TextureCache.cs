@@ -21,10 +21,10 @@ public sealed class TextureCache : IDisposable
     // or two).
     private const long UploadBytesPerFrame = 1L << 20;
 
-    // The pictures of the main and money screens and of the lists and panels opened from them (the
-    // mini-games' list shows the jigsaw's picture).
-    private static readonly string[] FirstFolders =
-        ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth", "Cars", "Houses", "Secretaries", "Challenge", "Printers", "Jigsaw"];
+    // The pictures of the main and money screens and of the lists and panels opened from them: whole folders,
+    // and the one picture of the jigsaw that the mini-games' list shows (its pieces wait for the jigsaw).
+    private static readonly string[] FirstSprites =
+        ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth", "Cars", "Houses", "Secretaries", "Challenge", "Printers", "Jigsaw/picture"];
 
     private readonly string _root;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
@@ -174,10 +174,10 @@ public sealed class TextureCache : IDisposable
     {
         try
         {
-            var first = new Queue<string>(FirstFolders
-                .Select(f => Path.Combine(_root, f))
-                .Where(Directory.Exists)
-                .SelectMany(PathsIn));
+            var first = new Queue<string>(FirstSprites.SelectMany(f =>
+                Directory.Exists(Path.Combine(_root, f)) ? PathsIn(Path.Combine(_root, f))
+                : File.Exists(Resolve(f)) ? [f]
+                : []));
             while (!_stop.IsCancellationRequested)
             {
                 if (!_wanted.TryDequeue(out var path) && !first.TryDequeue(out path))
