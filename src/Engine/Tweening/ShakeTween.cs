@@ -10,6 +10,12 @@ public sealed class ShakeTween : Tween
     private readonly Action<Vector3> _setter;
     private readonly Vector3[] _offsets;
 
+    // How a shake lays its swings; a punch has no random source and keeps its own.
+    private GameRandom? _random;
+    private Vector3 _strength;
+    private float _spread;
+    private bool _fadeOut;
+
     private ShakeTween(Func<Vector3> getter, Action<Vector3> setter, Vector3[] offsets, float duration, object? target)
         : base(duration, target)
     {
@@ -32,7 +38,8 @@ public sealed class ShakeTween : Tween
         bool fadeOut,
         ShakeRandomness mode,
         GameRandom random,
-        object? target)
+        object? target,
+        bool drawNow)
     {
         int swings = SwingCount(duration, vibrato);
         float spread = Math.Clamp(float.IsFinite(randomness) ? randomness : 0f, 0f, 180f);
@@ -41,22 +48,19 @@ public sealed class ShakeTween : Tween
             spread /= 4f;
         }
 
-        var offsets = new Vector3[swings + 1];
-        float angle = random.Range(0f, 360f);
-        for (int k = 1; k < swings; k++)
+        var shake = new ShakeTween(getter, setter, new Vector3[swings + 1], duration, target)
         {
-            float fade = fadeOut ? (swings - k) / (float)swings : 1f;
-            float turn = random.Range(-spread, spread);
-            angle += 180f + turn;
-            float radians = angle * MathF.PI / 180f;
-            float side = (k & 1) == 1 ? 1f : -1f;
-
-            // The z swing loses up to half its reach at the widest turn.
-            float reach = 1f - (MathF.Abs(turn) / 360f);
-            offsets[k] = new Vector3(MathF.Cos(radians) * strength.X, MathF.Sin(radians) * strength.Y, side * reach * strength.Z) * fade;
+            _random = random,
+            _strength = strength,
+            _spread = spread,
+            _fadeOut = fadeOut,
+        };
+        if (drawNow)
+        {
+            shake.LaySwings();
         }
 
-        return new ShakeTween(getter, setter, offsets, duration, target);
+        return shake;
     }
 
     /// <summary>A punch: out to <paramref name="punch"/>, then back and forth, smaller each time, to rest.
@@ -83,6 +87,32 @@ public sealed class ShakeTween : Tween
     }
 
     protected override void Startup() => StartValue = _getter();
+
+    // A shake draws its swings when made (unless made ahead) and again whenever it is restarted.
+    protected override void Restarted() => LaySwings();
+
+    private void LaySwings()
+    {
+        if (_random == null)
+        {
+            return;
+        }
+
+        int swings = _offsets.Length - 1;
+        float angle = _random.Range(0f, 360f);
+        for (int k = 1; k < swings; k++)
+        {
+            float fade = _fadeOut ? (swings - k) / (float)swings : 1f;
+            float turn = _random.Range(-_spread, _spread);
+            angle += 180f + turn;
+            float radians = angle * MathF.PI / 180f;
+            float side = (k & 1) == 1 ? 1f : -1f;
+
+            // The z swing loses up to half its reach at the widest turn.
+            float reach = 1f - (MathF.Abs(turn) / 360f);
+            _offsets[k] = new Vector3(MathF.Cos(radians) * _strength.X, MathF.Sin(radians) * _strength.Y, side * reach * _strength.Z) * fade;
+        }
+    }
 
     protected override bool Apply(float t, int increments)
     {

@@ -163,9 +163,10 @@ public abstract class Tween
 
     /// <summary>
     /// Plays the tween again from the beginning, alive or not: its delay, a start value taken anew, every loop, the
-    /// same end, settings and callbacks. For the owner of an effect that plays over and over (a bounce on every
-    /// tap), so that it makes no new tween each time; only the hand that holds a tween brings it back. A sequence,
-    /// a tween inside one and a tween of a destroyed target are not restarted.
+    /// same end, settings and callbacks (a shake draws new swings there and then, as a new shake would). For the
+    /// owner of an effect that plays over and over (a bounce on every tap), so that it makes no new tween each time;
+    /// only the hand that holds a tween brings it back. A sequence, a tween inside one and a tween of a destroyed
+    /// target are not restarted.
     /// </summary>
     internal void RestartCore()
     {
@@ -188,6 +189,7 @@ public abstract class Tween
         _position = 0f;
         CompletedLoops = 0;
         _phase = ChildPhase.Before;
+        Restarted();
         if (revived)
         {
             Runner.Revive(this);
@@ -375,6 +377,11 @@ public abstract class Tween
 
     /// <summary>A new loop has begun (also on a sequence's rewind, with loop 0).</summary>
     protected virtual void LoopBegun(int loop)
+    {
+    }
+
+    /// <summary>The holder asked the tween to play again from the beginning.</summary>
+    protected virtual void Restarted()
     {
     }
 

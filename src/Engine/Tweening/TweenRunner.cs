@@ -16,6 +16,9 @@ public sealed class TweenRunner(GameRandom? random = null)
     // Above 0 while the list is being walked; clearing out dead tweens waits until it is 0 again.
     private int _walking;
 
+    // Set while Ahead makes a tween: a shake then leaves its swings undrawn.
+    private bool _makingAhead;
+
     /// <summary>The random source of shakes.</summary>
     public GameRandom Random { get; } = random ?? new GameRandom();
 
@@ -145,7 +148,28 @@ public sealed class TweenRunner(GameRandom? random = null)
         bool fadeOut = true,
         ShakeRandomness mode = ShakeRandomness.Full,
         object? target = null) =>
-        Add(ShakeTween.Shake(getter, setter, duration, strength, vibrato, randomness, fadeOut, mode, Random, target));
+        Add(ShakeTween.Shake(getter, setter, duration, strength, vibrato, randomness, fadeOut, mode, Random, target, drawNow: !_makingAhead));
+
+    /// <summary>
+    /// Makes a tween to be played later, each time by <see cref="TweenSettings.Restart{T}"/>: it is made dead, and
+    /// a shake made so takes nothing from <see cref="Random"/> until it is played. For an effect whose first play
+    /// must not allocate.
+    /// </summary>
+    public T Ahead<T>(Func<T> make)
+        where T : Tween
+    {
+        _makingAhead = true;
+        try
+        {
+            var tween = make();
+            tween.KillSilently();
+            return tween;
+        }
+        finally
+        {
+            _makingAhead = false;
+        }
+    }
 
     /// <summary>Kicks the value by <paramref name="punch"/> and lets it swing back to rest.</summary>
     public ShakeTween Punch(Func<Vector3> getter, Action<Vector3> setter, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1f, object? target = null) =>

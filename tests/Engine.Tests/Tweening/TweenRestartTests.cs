@@ -93,6 +93,55 @@ public class TweenRestartTests
         Assert.Equal(2, log.Warnings.Count(w => w.Contains("restarted", StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_shake_restarted_swings_exactly_as_a_new_shake_would_and_draws_as_many_random_numbers()
+    {
+        (float[] First, float[] Again, float Next) Run(bool restart)
+        {
+            var runner = new TweenRunner(new GameRandom(42));
+            var angles = Vector3.Zero;
+            ShakeTween Shake() => runner.ShakeRotation(() => angles, v => angles = v, 0.5f, 20f).SetLoops(-1, LoopType.Yoyo);
+            float[] Frames() => Enumerable.Range(0, 40).Select(_ =>
+            {
+                runner.Update(1f / 60f);
+                return angles.Z;
+            }).ToArray();
+
+            var shake = Shake();
+            var first = Frames();
+            shake.Kill();
+            angles = Vector3.Zero;
+            _ = restart ? shake.Restart() : Shake();
+            return (first, Frames(), runner.Random.Range(0f, 1f));
+        }
+
+        var made = Run(restart: false);
+        var restarted = Run(restart: true);
+
+        Assert.Equal(made.First, restarted.First);
+        Assert.Equal(made.Again, restarted.Again);
+        Assert.NotEqual(restarted.First, restarted.Again);
+        Assert.Equal(made.Next, restarted.Next);
+    }
+
+    [Fact]
+    public void A_shake_made_ahead_is_dead_and_takes_nothing_from_the_random_source_until_it_is_played()
+    {
+        var runner = new TweenRunner(new GameRandom(42));
+        var angles = Vector3.Zero;
+        var shake = runner.Ahead(() => runner.ShakeRotation(() => angles, v => angles = v, 0.5f, 20f).SetLoops(-1, LoopType.Yoyo));
+        Assert.False(shake.IsActive);
+        runner.Update(0.1f);
+
+        Assert.Equal(new GameRandom(42).Range(0f, 1f), runner.Random.Range(0f, 1f));
+        Assert.Equal(Vector3.Zero, angles);
+
+        shake.Restart();
+        runner.Update(0.1f);
+        Assert.NotEqual(0f, angles.Z);
+        Assert.Equal(1, runner.ActiveCount);
+    }
+
     private void Play(int frames, float dt)
     {
         for (var i = 0; i < frames; i++)

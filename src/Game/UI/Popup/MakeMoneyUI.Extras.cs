@@ -30,18 +30,7 @@ public sealed partial class MakeMoneyUI
         else if (fill >= 1f && !hb.Interactable)
         {
             hb.Interactable = true;
-            var rect = hb.Rect;
-            rect.Runner().ShakeRotation(
-                    () => rect.LocalEulerAngles,
-                    e => rect.LocalEulerAngles = e,
-                    ShakeSeconds,
-                    ShakeStrength,
-                    ShakeVibrato,
-                    ShakeRandomnessDegrees,
-                    fadeOut: true,
-                    ShakeRandomness.Harmonic,
-                    rect)
-                .SetLoops(-1, LoopType.Yoyo);
+            hbShake.Restart();
         }
     }
 
@@ -158,6 +147,24 @@ public sealed partial class MakeMoneyUI
     }
 
     private static void SetTip(SceneObject? tip, bool shown) => tip?.SetActive(shown);
+
+    // The full packet's endless shake, made once ahead and played each time the packet fills.
+    private void PrepareShake()
+    {
+        var rect = hb.Rect;
+        var runner = rect.Runner();
+        hbShake = runner.Ahead(() => runner.ShakeRotation(
+                () => rect.LocalEulerAngles,
+                e => rect.LocalEulerAngles = e,
+                ShakeSeconds,
+                ShakeStrength,
+                ShakeVibrato,
+                ShakeRandomnessDegrees,
+                fadeOut: true,
+                ShakeRandomness.Harmonic,
+                rect)
+            .SetLoops(-1, LoopType.Yoyo));
+    }
 
     private void RegisterHudEntry()
     {

@@ -68,6 +68,8 @@ public sealed partial class MakeMoneyUI : PopupPanel
     private readonly NumberText tapNumberText = new(FloatingText);
     private readonly NumberText incomeNumberText = new(FloatingText);
     private readonly PancakePile pile = new(PancakeLandSeconds);
+
+    private ShakeTween hbShake = null!;
     public string? pancakeTemplate;
     public string? secFigureTemplate;
     public bool pileFull;
@@ -100,6 +102,7 @@ public sealed partial class MakeMoneyUI : PopupPanel
     protected override void Awake()
     {
         FindParts();
+        PrepareShake();
         GameData.OnMoneyTap += OnMoneyTapped;
         GameData.OnMoneyChanged += RefreshMoneyTexts;
         GameData.OnMoneyChanged += FollowRentMoney;
