@@ -121,8 +121,9 @@ public static class Program
 
         if (shots is not null)
         {
+            // A played story ends on a quit signal, not on a frame count: it has no last frame to keep.
             Directory.CreateDirectory(shots);
-            foreach (var s in picked)
+            foreach (var s in picked.Where(s => s.LastChapter is null))
             {
                 var png = Path.GetFullPath(Path.Combine(shots, s.Name + ".png"));
                 var calls = Path.ChangeExtension(png, ".calls");
