@@ -11,11 +11,6 @@ internal static class IsolatedGames
     {
         GameScope.IsolateFlows();
 
-        // As in the game, the game's data is set up before any record is read or written: it hands the record
-        // serialisers over then, and a record type first met before that would keep the reflected one for the
-        // whole process, whichever test met it.
-        RuntimeHelpers.RunClassConstructor(typeof(GameData).TypeHandle);
-
         // The plain plays (each on a game of its own) start now, on the cores the discovery of the tests leaves
         // idle, and are done before the first tests that read them run.
         Balance.PlainPlayFixture.StartAll();

@@ -14,9 +14,6 @@ public static class GameData
 {
     private static readonly PerGame<GameDataState> State = new(() => new GameDataState());
 
-    // The records' serialisers are generated at build time: reading the save at start-up reflects over nothing.
-    static GameData() => RecordJson.UseGenerated(SaveRecordJsonContext.Default);
-
     // ---- Events: handlers run at once, in the order they were added. A throwing handler is logged and
     // the next one still runs, so one broken panel cannot stop the controller's bookkeeping.
     public static event Action? OnExpChanged

@@ -119,9 +119,7 @@ public static class Texts
         return Format(format, first.ToString(numberFormat, culture), second.ToString(numberFormat, culture));
     }
 
-    private static string KeyOf(string name) => name.StartsWith("AI", StringComparison.Ordinal)
-        ? "ai" + name[2..]
-        : name.Length == 0 ? name : char.ToLowerInvariant(name[0]) + name[1..];
+    private static string KeyOf(string name) => string.Create(name.Length, name, (key, n) => WriteKey(n, key));
 
     // Plain {0} and {1} items only (anything else in braces is left to string.Format), written on the stack.
     private static bool TryWriteTwo(Span<char> text, string format, float first, float second, string numberFormat, CultureInfo culture, out int length)
@@ -162,7 +160,8 @@ public static class Texts
         return true;
     }
 
-    // The key of KeyOf, written into a span of the name's length.
+    // The texts file's key of a property name, written into a span of the name's length: "AIPrinter" is
+    // "aiPrinter", any other name starts in lower case.
     private static void WriteKey(ReadOnlySpan<char> name, Span<char> key)
     {
         name.CopyTo(key);
