@@ -1,27 +1,50 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using PancakeDays.Engine.Resources;
 
 namespace PancakeDays.Desktop;
 
 /// <summary>
 /// Compiles the game's, the engine's and the window's code on a low-priority background thread, so the first
 /// open of a big screen does not stall a frame compiling its builder, its wake-up and its first draw on the
-/// main thread. Panels and templates go first; nothing runs, not even a static constructor.
+/// main thread. Panels and templates go first. Nothing of the game runs, not even a static constructor, except
+/// that the templates named first are built once, detached, and dropped: a first build also binds every call
+/// and type it reaches, which compiling alone leaves to the main thread.
 /// </summary>
 public static class CodeWarmup
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static |
         BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Start(params Assembly[] assemblies)
+    public static void Start(IReadOnlyList<string> templates, params Assembly[] assemblies)
     {
-        var thread = new Thread(() => Run(assemblies))
+        var thread = new Thread(() =>
+        {
+            Build(templates);
+            Run(assemblies);
+        })
         {
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
             Name = "code warm-up",
         };
         thread.Start();
+    }
+
+    // A built tree wakes only under the stage, so building one leaves the game as it was.
+    private static void Build(IReadOnlyList<string> templates)
+    {
+        foreach (var path in templates)
+        {
+            try
+            {
+                Templates.Instantiate(path);
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"Code warm-up could not build '{path}': {e.GetType().Name}: {e.Message}");
+            }
+        }
     }
 
     private static void Run(Assembly[] assemblies)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using PancakeDays.Desktop.Audio;
 using PancakeDays.Desktop.Recording;
 using PancakeDays.Desktop.Rendering;
@@ -13,6 +14,9 @@ public sealed class GameWindow : IDisposable
     private const int MinWidth = 270;
     private const int MinHeight = 480;
     private const int PreloadsPerFrame = 2;
+
+    // A frame whose step and draw list took longer than this (a screen opening) is left no extra drawing work.
+    private static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(2);
 
     // The game shows its first screen one frame after it wakes: these are stepped before the window shows.
     private const int MaxHiddenFrames = 2;
@@ -134,6 +138,7 @@ public sealed class GameWindow : IDisposable
         while (!Raylib.WindowShouldClose() && signals?.Received is null)
         {
             stats.BeginFrame();
+            var frameStart = Stopwatch.GetTimestamp();
             var dt = frames == first ? 1 / 60.0 : Raylib.GetFrameTime();
             var fit = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -177,12 +182,14 @@ public sealed class GameWindow : IDisposable
 
             Audio.Update();
 
+            // A busy frame leaves what can wait to the next: the layer cache's fill, the preloads.
+            var busy = Stopwatch.GetElapsedTime(frameStart) > BusyFrame;
             Raylib.BeginDrawing();
             var recording = _options.Record is not null && limit is { } end && frames + 1 >= end;
             var recorder = recording ? new PlainCallRecorder(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), FontFile, TextRenderer.BaseSize) : null;
             if (recorder is null)
             {
-                _renderer.Render(list, fit);
+                _renderer.Render(list, fit, busy);
             }
             else
             {
@@ -190,7 +197,7 @@ public sealed class GameWindow : IDisposable
             }
 
             // Sprites decoded meanwhile go up a few a frame, so that no screen waits for its pictures.
-            _textures.UploadDecoded(PreloadsPerFrame);
+            _textures.UploadDecoded(busy ? 0 : PreloadsPerFrame);
             frames++;
             var last = limit is { } n && frames >= n;
             if (last && _options.Screenshot is { } file && !SaveScreenshot(file))

@@ -73,7 +73,8 @@ public static class Program
                 return start.ExitCode(0);
             }
 
-            CodeWarmup.Start(typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly, typeof(CodeWarmup).Assembly);
+            // The money screen is the largest screen, and the first a player opens.
+            CodeWarmup.Start([Texts.MakeMoneyUIPath], typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly, typeof(CodeWarmup).Assembly);
             return start.ExitCode(window.Run(drive(start.Host), signals, start.ReadyFrame));
         }
         finally

@@ -25,6 +25,9 @@ public sealed unsafe class DrawListRenderer : IDisposable
         _textures = textures;
         _text = text;
         _spotlight = spotlight;
+
+        // Made now, while the window opens: a render texture's first making costs its frame a few milliseconds.
+        _layer.Reserve(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     // Time a frame may give to baking rounded boxes ahead of their first use.
@@ -34,8 +37,11 @@ public sealed unsafe class DrawListRenderer : IDisposable
 
     public static Color CanvasColor { get; } = new(255, 248, 238, 255);
 
-    /// <summary>Draws the frame between BeginDrawing and EndDrawing.</summary>
-    public void Render(DrawList list, Letterbox fit)
+    /// <summary>
+    /// Draws the frame between BeginDrawing and EndDrawing; a <paramref name="busy"/> frame (its step ran long)
+    /// leaves the layer cache's fill to a later one.
+    /// </summary>
+    public void Render(DrawList list, Letterbox fit, bool busy)
     {
         _fit = fit;
         var commands = list.Commands;
@@ -48,7 +54,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
 
         // What has stayed still (a screen's background, the screen under a popup) is copied from the last frame that drew it.
         var from = 0;
-        var layer = _layer.Prefix(commands, fit, out var draw);
+        var layer = _layer.Prefix(commands, fit, (Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), busy, out var draw);
         if (layer > 0)
         {
             if (draw)
@@ -459,7 +465,7 @@ public sealed unsafe class DrawListRenderer : IDisposable
         _text.Recorder = recorder;
         try
         {
-            Render(list, fit);
+            Render(list, fit, busy: false);
         }
         finally
         {

@@ -26,23 +26,25 @@ public sealed class LayerCache : IDisposable
     private Letterbox _lastFit;
     private int _frames;
     private int _cached;
+
+    // The window's size when the texture was last drawn.
+    private (int Width, int Height) _window;
     private RenderTexture2D _texture;
 
     /// <summary>
     /// How many leading commands come from the texture this frame (0: draw them all); <paramref name="draw"/>
     /// says that the texture must first be drawn from them, between <see cref="Begin"/> and <see cref="End"/>.
+    /// Drawing the texture makes software GL finish it there and then, a few milliseconds: on a frame that is
+    /// <paramref name="busy"/> already (a screen opening) it waits for the next light one, and the frame is drawn whole.
     /// </summary>
-    public int Prefix(ReadOnlySpan<DrawCommand> commands, Letterbox fit, out bool draw)
+    public int Prefix(ReadOnlySpan<DrawCommand> commands, Letterbox fit, (int Width, int Height) window, bool busy, out bool draw)
     {
         draw = false;
         var steady = fit == _lastFit ? SteadyPrefix(commands) : 0;
         Remember(commands, fit);
         _steadyLengths[_frames++ % SteadyFrames] = steady;
 
-        var width = Raylib.GetScreenWidth();
-        var height = Raylib.GetScreenHeight();
-        var sized = _texture.Id != 0 && _texture.Texture.Width == width && _texture.Texture.Height == height;
-        if (_cached > 0 && sized && steady >= _cached)
+        if (_cached > 0 && window == _window && steady >= _cached)
         {
             return _cached;
         }
@@ -50,22 +52,13 @@ public sealed class LayerCache : IDisposable
         // Something inside the kept part moved: draw it all until a prefix holds again.
         _cached = 0;
         var held = _frames >= SteadyFrames ? Shortest(_steadyLengths) : 0;
-        if (held < MinimumPrefix)
+        if (held < MinimumPrefix || busy)
         {
             return 0;
         }
 
-        if (!sized)
-        {
-            if (_texture.Id != 0)
-            {
-                Raylib.UnloadRenderTexture(_texture);
-            }
-
-            _texture = Raylib.LoadRenderTexture(width, height);
-        }
-
         _cached = held;
+        _window = window;
         draw = true;
         return _cached;
     }
@@ -82,7 +75,31 @@ public sealed class LayerCache : IDisposable
         return shortest;
     }
 
-    public void Begin() => Raylib.BeginTextureMode(_texture);
+    /// <summary>Starts drawing into the texture, made anew when the window's size changed.</summary>
+    public void Begin()
+    {
+        Reserve(_window.Width, _window.Height);
+        Raylib.BeginTextureMode(_texture);
+    }
+
+    /// <summary>
+    /// Makes the texture for a window of this size ahead of its first use, which would otherwise add a few
+    /// milliseconds to that frame.
+    /// </summary>
+    public void Reserve(int width, int height)
+    {
+        if (_texture.Id != 0 && _texture.Texture.Width == width && _texture.Texture.Height == height)
+        {
+            return;
+        }
+
+        if (_texture.Id != 0)
+        {
+            Raylib.UnloadRenderTexture(_texture);
+        }
+
+        _texture = Raylib.LoadRenderTexture(width, height);
+    }
 
     public void End() => Raylib.EndTextureMode();
 
