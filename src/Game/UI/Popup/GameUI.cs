@@ -229,7 +229,7 @@ public sealed class GameUI : PopupPanel
 
         level.Text = levelText.Of(l);
 
-        money.Text = GameData.MoneyText();
+        GameData.ShowMoney(money);
 
         var unlocked = GameData.IsExpClickUnlocked();
         expCostText.Owner.SetActive(unlocked);
