@@ -14,6 +14,7 @@ public static class Scenarios
     private const string MoneyButton = "540,1784";
     private const string PrinterButton = "100,970";
     private const string Griddle = "540,1000";
+    private const string Room = "540,1100";
     private const string CarShopButton = "340,1790";
     private const string RaceButton = "740,1790";
     private const string FirstRaceStart = "840,520";
@@ -28,6 +29,7 @@ public static class Scenarios
         // A race is over in about a hundred taps' frames: the headless figures start as soon as it is on.
         new("race", "a race, its griddle tapped every few frames", Chapter7, [MoneyButton, RaceButton, FirstRaceStart, RaceGo], RaceGriddle) { WarmupFrames = 0 },
         new("main", "the main screen", Chapter7, [], null),
+        new("study", "the main screen, its room tapped to study every few frames", Studying, [], Room),
         new("chapters", "the first three chapters from a first launch, played by following the tutorial's finger and the dialogs", null, [], null) { LastChapter = 2 },
     ];
 
@@ -45,6 +47,17 @@ public static class Scenarios
             ("automoney", "80,490"), ("x2money", "80,655"), ("x3income", "80,820"), ("tree", "80,985"), ("bonuses", "80,1150"),
         }.Select(p => new Scenario($"open-{p.Name}", $"the money screen's {p.Name} panel opened", Chapter7, [MoneyButton, p.Button], null)),
     ];
+
+    // Past chapter 7's dialogs and its lesson, which the taps would play through, waiting for its last scene;
+    // at a level whose next one is far off.
+    private static void Studying(PlayerInfo p)
+    {
+        Chapter7(p);
+        p.currentPlotStep = 7;
+        p.sceneIndex = 0;
+        p.exp = 200_000;
+        p.money = 1e7;
+    }
 
     // The main screen waits in chapter 7 (it needs a higher level), so nothing of the story gets in the way.
     private static void Chapter7(PlayerInfo p)

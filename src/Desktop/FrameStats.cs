@@ -13,7 +13,9 @@ public sealed partial class FrameStats
     private readonly List<double> _frameMs = [];
     private readonly List<double> _cpuMs = [];
     private readonly List<double> _threadCpuMs = [];
+    private readonly List<long> _bytes = [];
     private long _wallStart;
+    private long _bytesStart;
     private double _cpuStart;
     private double _threadStart;
 
@@ -27,10 +29,14 @@ public sealed partial class FrameStats
         _wallStart = Stopwatch.GetTimestamp();
         _cpuStart = CpuMs(ClockProcessCpu);
         _threadStart = CpuMs(ClockThreadCpu);
+        _bytesStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     public void EndFrame()
     {
+        // Read before the lists below grow, which is the figures' own cost and not the frame's.
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - _bytesStart;
+        _bytes.Add(bytes);
         _frameMs.Add(Stopwatch.GetElapsedTime(_wallStart).TotalMilliseconds);
         _cpuMs.Add(CpuMs(ClockProcessCpu) - _cpuStart);
         _threadCpuMs.Add(CpuMs(ClockThreadCpu) - _threadStart);
@@ -79,6 +85,9 @@ public sealed partial class FrameStats
         // The same on the window's thread's own CPU clock: what the game's code and the uploads cost, without the
         // waits for other processes on a busy machine (and without the rasterising threads).
         var laterCpu = _threadCpuMs.Skip(Math.Max(_startupFrames, 1)).ToList();
+
+        // What the window's thread allocated in each later frame: game, draw list and renderer together.
+        var laterBytes = _bytes.Skip(Math.Max(_startupFrames, 1)).ToList();
         return string.Join(
             Environment.NewLine,
             string.Create(inv, $"bench.frames {_frameMs.Count}"),
@@ -94,6 +103,9 @@ public sealed partial class FrameStats
             string.Create(inv, $"bench.worst_main_thread_cpu_ms {(laterCpu.Count == 0 ? 0 : laterCpu.Max()):F2}"),
             string.Create(inv, $"bench.worst_main_thread_cpu_at {(laterCpu.Count == 0 ? 0 : laterCpu.IndexOf(laterCpu.Max()) + Math.Max(_startupFrames, 1))}"),
             string.Create(inv, $"bench.main_thread_cpu_over_8_3ms {laterCpu.Count(ms => ms > 1000 / 120.0)}"),
+            string.Create(inv, $"bench.bytes_a_frame_mean {(laterBytes.Count == 0 ? 0 : laterBytes.Average()):F1}"),
+            string.Create(inv, $"bench.frames_allocating {laterBytes.Count(b => b > 0)}"),
+            string.Create(inv, $"bench.last_frame_allocating {laterBytes.FindLastIndex(b => b > 0) + Math.Max(_startupFrames, 1)}"),
             string.Create(inv, $"bench.first_frame_ms {FirstFrameMs ?? -1:F0}"),
             string.Create(inv, $"bench.peak_memory_mb {PeakMemoryMb():F1}"));
     }

@@ -99,8 +99,10 @@ public sealed class GameWindow : IDisposable
     // Scripted taps are the primary pointer, as a player's mouse would be.
     private static void PlayScriptedTaps(IGameHost host, Options options, int frame)
     {
-        foreach (var tap in options.Taps)
+        // Indexed: an enumerator over the list's interface would be made anew each frame.
+        for (var i = 0; i < options.Taps.Count; i++)
         {
+            var tap = options.Taps[i];
             if (frame == tap.Frame)
             {
                 host.PointerDown(0, tap.Point);

@@ -10,6 +10,7 @@ public sealed class MessageHost(string message) : IGameHost
     private static readonly Color Syrup = Color.FromHex("#C47A3A");
 
     private readonly DrawList _list = new();
+    private readonly TextBuffer _message = new(message);
 
     public void Step(double dt)
     {
@@ -33,7 +34,8 @@ public sealed class MessageHost(string message) : IGameHost
         ref var text = ref _list.Add(DrawKind.Text);
         text.Position = new Vector2(130, 780);
         text.Size = new Vector2(820, 360);
-        text.Text = message;
+        text.Text = _message;
+        text.TextVersion = _message.Version;
         text.FontSize = 64;
         text.Align = TextAlign.Center;
         text.Wrap = true;

@@ -163,8 +163,15 @@ public sealed class LayerCache : IDisposable
         a.Kind == b.Kind && a.Position == b.Position && a.Size == b.Size && a.Origin == b.Origin
         && a.Rotation == b.Rotation && a.Tint == b.Tint && a.Texture == b.Texture && a.Slice == b.Slice
         && a.Fill == b.Fill && a.FillAmount == b.FillAmount && a.FillOrigin == b.FillOrigin
-        && a.Radius == b.Radius && a.Outline == b.Outline && a.Text == b.Text && a.FontSize == b.FontSize
+        && a.Radius == b.Radius && a.Outline == b.Outline && SameText(a, b) && a.FontSize == b.FontSize
         && a.Align == b.Align && a.Wrap == b.Wrap;
+
+    // Last frame's command holds its text as it reads now: the version says whether that is still what was drawn.
+    private static bool SameText(in DrawCommand a, in DrawCommand b) =>
+        a.Text == b.Text
+            ? a.TextVersion == b.TextVersion
+            : a.Text is not null && b.Text is not null && a.Text.Version == a.TextVersion && b.Text.Version == b.TextVersion
+                && a.Text.Chars.SequenceEqual(b.Text.Chars);
 
     public void Dispose()
     {

@@ -2,38 +2,65 @@ using System.Text;
 
 namespace PancakeDays.Desktop.Rendering;
 
-/// <summary>A text broken into lines: at line feeds, and at spaces when it must wrap inside a width.</summary>
+/// <summary>
+/// A text broken into lines at font size 1: at line feeds, and at spaces when it must wrap inside a width.
+/// Made again in place, in the same arrays, when its text changes.
+/// </summary>
 public sealed class TextLayout
 {
-    private TextLayout(int[] codepoints, TextLine[] lines)
+    private int[] _codepoints = [];
+    private TextLine[] _lines = [];
+    private int _count;
+    private int _lineCount;
+
+    public ReadOnlySpan<int> Codepoints => _codepoints.AsSpan(0, _count);
+
+    public ReadOnlySpan<TextLine> Lines => _lines.AsSpan(0, _lineCount);
+
+    public float Width { get; private set; }
+
+    /// <summary>The <see cref="TextBuffer.Version"/> of the text laid out.</summary>
+    public int Version { get; private set; } = -1;
+
+    public float MaxWidth { get; private set; }
+
+    public bool Wrap { get; private set; }
+
+    /// <summary>Whether this is the layout of the text's characters as they are now, for that width.</summary>
+    public bool IsOf(TextBuffer text, float maxWidth, bool wrap) => Version == text.Version && MaxWidth == maxWidth && Wrap == wrap;
+
+    /// <inheritdoc cref="Make"/>
+    public static TextLayout Build(string text, Func<int, float> advance, float maxWidth, bool wrap, Func<int, int>? drawn = null)
     {
-        Codepoints = codepoints;
-        Lines = lines;
-        Width = lines.Length == 0 ? 0 : lines.Max(l => l.Width);
+        var layout = new TextLayout();
+        layout.Make(new TextBuffer(text), advance, maxWidth, wrap, drawn);
+        return layout;
     }
-
-    public int[] Codepoints { get; }
-
-    public TextLine[] Lines { get; }
-
-    public float Width { get; }
 
     /// <param name="advance">Advance of a codepoint at font size 1.</param>
     /// <param name="maxWidth">Wrapping width; zero or less never wraps.</param>
     /// <param name="drawn">The codepoint drawn for each one of the text, once the lines are broken (a no-break space stays unbreakable).</param>
-    public static TextLayout Build(string text, Func<int, float> advance, float fontSize, float maxWidth, bool wrap, Func<int, int>? drawn = null)
+    public void Make(TextBuffer text, Func<int, float> advance, float maxWidth, bool wrap, Func<int, int>? drawn = null)
     {
-        var codepoints = new List<int>(text.Length);
-        foreach (var rune in text.EnumerateRunes())
+        Version = text.Version;
+        MaxWidth = maxWidth;
+        Wrap = wrap;
+        _count = 0;
+        _lineCount = 0;
+        if (_codepoints.Length < text.Length)
+        {
+            _codepoints = new int[text.Length + 8];
+        }
+
+        foreach (var rune in text.Chars.EnumerateRunes())
         {
             if (rune.Value != '\r')
             {
-                codepoints.Add(rune.Value);
+                _codepoints[_count++] = rune.Value;
             }
         }
 
-        var cps = codepoints.ToArray();
-        var lines = new List<TextLine>();
+        var cps = _codepoints.AsSpan(0, _count);
         var wrapping = wrap && maxWidth > 0;
         var start = 0;
         var width = 0f;
@@ -45,14 +72,14 @@ public sealed class TextLayout
             var cp = cps[i];
             if (cp == '\n')
             {
-                lines.Add(new TextLine(start, i - start, width));
+                AddLine(start, i - start, width);
                 start = i + 1;
                 width = 0;
                 breakAt = -1;
                 continue;
             }
 
-            var w = advance(cp) * fontSize;
+            var w = advance(cp);
             var isSpace = cp == ' ';
             if (isSpace)
             {
@@ -71,7 +98,7 @@ public sealed class TextLayout
                 if (breakAt > start)
                 {
                     // Break at the last space; the spaces themselves vanish at the line end.
-                    lines.Add(new TextLine(start, breakAt - start, widthAtBreak));
+                    AddLine(start, breakAt - start, widthAtBreak);
                     var next = breakAt;
                     while (next < cps.Length && cps[next] == ' ')
                     {
@@ -82,13 +109,13 @@ public sealed class TextLayout
                     width = 0;
                     for (var k = start; k < i; k++)
                     {
-                        width += advance(cps[k]) * fontSize;
+                        width += advance(cps[k]);
                     }
                 }
                 else
                 {
                     // A word longer than the box: break inside it.
-                    lines.Add(new TextLine(start, i - start, width));
+                    AddLine(start, i - start, width);
                     start = i;
                     width = 0;
                 }
@@ -107,11 +134,11 @@ public sealed class TextLayout
             while (end > start && cps[end - 1] == ' ')
             {
                 end--;
-                lastWidth -= advance(' ') * fontSize;
+                lastWidth -= advance(' ');
             }
         }
 
-        lines.Add(new TextLine(start, end - start, Math.Max(lastWidth, 0)));
+        AddLine(start, end - start, Math.Max(lastWidth, 0));
         if (drawn is not null)
         {
             for (var i = 0; i < cps.Length; i++)
@@ -120,7 +147,21 @@ public sealed class TextLayout
             }
         }
 
-        return new TextLayout(cps, [.. lines]);
+        Width = 0;
+        foreach (var line in Lines)
+        {
+            Width = Math.Max(Width, line.Width);
+        }
+    }
+
+    private void AddLine(int start, int count, float width)
+    {
+        if (_lineCount == _lines.Length)
+        {
+            Array.Resize(ref _lines, Math.Max(_lines.Length * 2, 2));
+        }
+
+        _lines[_lineCount++] = new TextLine(start, count, width);
     }
 
     public override string ToString()

@@ -16,13 +16,13 @@ public sealed unsafe class TextRenderer : IDisposable
     /// <summary>Distance between baselines, as a multiple of the font size.</summary>
     public const float LineSpacing = 1.15f;
 
-    private const int LayoutCacheLimit = 4096;
     private const int MinusSign = 0x2212;
 
-    private readonly Dictionary<TextLayoutKey, TextLayout> _layouts = [];
     private readonly Dictionary<int, float> _advances = [];
     private readonly float _fallbackAdvance;
     private readonly Func<int, int> _drawn;
+    private readonly Func<int, float> _advance;
+    private readonly Func<int, bool> _inAtlas;
     private readonly bool _owned;
     private Font _font;
 
@@ -54,6 +54,8 @@ public sealed unsafe class TextRenderer : IDisposable
 
         _fallbackAdvance = _advances.TryGetValue('?', out var q) ? q : 0.5f;
         _drawn = Drawn;
+        _advance = Advance;
+        _inAtlas = _advances.ContainsKey;
     }
 
     public Font Font => _font;
@@ -108,7 +110,7 @@ public sealed unsafe class TextRenderer : IDisposable
     public float Advance(int codepoint) => _advances.TryGetValue(Drawn(codepoint), out var a) ? a : _fallbackAdvance;
 
     /// <summary>The glyph drawn for <paramref name="codepoint"/>, which the atlas may not hold (a locale's number separators).</summary>
-    public int Drawn(int codepoint) => Substitute(codepoint, _advances.ContainsKey);
+    public int Drawn(int codepoint) => Substitute(codepoint, _inAtlas);
 
     /// <summary>
     /// A character outside the atlas that has a plain look-alike: any space (no-break, narrow, thin) is drawn
@@ -130,33 +132,29 @@ public sealed unsafe class TextRenderer : IDisposable
     }
 
     /// <summary>
-    /// The text laid out at font size 1 (line widths scale with the size): a label growing or shrinking in an
-    /// animation keeps its layout, since its wrapping width scales with it.
+    /// The text laid out at font size 1 (line widths scale with the size), kept with the text and made again, in
+    /// place, only when its characters or its wrapping width change: a label growing or shrinking in an
+    /// animation keeps its layout, since its wrapping width scales with it, and a figure written over each tap
+    /// makes nothing new.
     /// </summary>
-    public TextLayout Layout(string text, float fontSize, float maxWidth, bool wrap)
+    public TextLayout Layout(TextBuffer text, float fontSize, float maxWidth, bool wrap)
     {
         var width = wrap ? maxWidth / fontSize : 0;
-        var key = new TextLayoutKey(text, width, wrap);
-        if (_layouts.TryGetValue(key, out var layout))
+        if (text.Drawn is TextLayout kept && kept.IsOf(text, width, wrap))
         {
-            return layout;
+            return kept;
         }
 
-        if (_layouts.Count >= LayoutCacheLimit)
-        {
-            // Changing numbers make new strings every second: start over rather than grow without end.
-            _layouts.Clear();
-        }
-
-        layout = TextLayout.Build(text, Advance, 1, width, wrap, _drawn);
-        _layouts[key] = layout;
+        var layout = text.Drawn as TextLayout ?? new TextLayout();
+        layout.Make(text, _advance, width, wrap, _drawn);
+        text.Drawn = layout;
         return layout;
     }
 
     /// <summary>Draws a Text command in canvas units (the caller has set up the canvas transform).</summary>
     public void Draw(in DrawCommand cmd)
     {
-        if (string.IsNullOrEmpty(cmd.Text) || cmd.FontSize <= 0)
+        if (cmd.Text is not { Length: > 0 } || cmd.FontSize <= 0)
         {
             return;
         }
@@ -195,7 +193,7 @@ public sealed unsafe class TextRenderer : IDisposable
                 var x = box.X + ((cmd.Size.X - (line.Width * size)) * h);
                 var y = top + (i * lineHeight);
                 Raylib.DrawTextCodepoints(_font, cps + line.Start, line.Count, pivot + new Vector2(x, y), size, 0, tint);
-                Recorder?.Text(layout.Codepoints.AsSpan(line.Start, line.Count), cmd.Position, new Vector2(x, y), cmd.Rotation, size, tint);
+                Recorder?.Text(layout.Codepoints.Slice(line.Start, line.Count), cmd.Position, new Vector2(x, y), cmd.Rotation, size, tint);
             }
         }
 

@@ -69,7 +69,10 @@ public struct DrawCommand
     /// <summary>Outline width of a rounded rectangle; 0 draws it filled.</summary>
     public float Outline;
 
-    public string? Text;
+    public TextBuffer? Text;
+
+    /// <summary>The <see cref="TextBuffer.Version"/> of <see cref="Text"/> when the command was made.</summary>
+    public int TextVersion;
     public float FontSize;
     public TextAlign Align;
     public bool Wrap;

@@ -1,13 +1,14 @@
 namespace PancakeDays.Engine.Tweening;
 
 /// <summary>Types a text out: the visible prefix grows with the eased progress, and the setter runs only when the
-/// number of visible characters changes (OnStep runs right after it).</summary>
+/// number of visible characters changes (OnStep runs right after it). The prefix is handed over as a part of the
+/// whole text, so typing makes no strings.</summary>
 public sealed class TextTween : Tween
 {
-    private readonly Action<string> _setter;
+    private readonly TextSetter _setter;
     private int _shown = -1;
 
-    internal TextTween(Action<string> setter, string fullText, float duration, object? target)
+    internal TextTween(TextSetter setter, string fullText, float duration, object? target)
         : base(duration, target)
     {
         _setter = setter;
@@ -18,7 +19,7 @@ public sealed class TextTween : Tween
     public string FullText { get; }
 
     /// <summary>The text shown now.</summary>
-    public string CurrentText { get; private set; } = string.Empty;
+    public ReadOnlySpan<char> CurrentText => FullText.AsSpan(0, Math.Max(_shown, 0));
 
     protected override void Startup() => _shown = -1;
 
@@ -39,7 +40,6 @@ public sealed class TextTween : Tween
         }
 
         _shown = count;
-        CurrentText = count == length ? FullText : FullText[..count];
         _setter(CurrentText);
         return true;
     }

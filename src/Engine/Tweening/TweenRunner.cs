@@ -103,7 +103,7 @@ public sealed class TweenRunner(GameRandom? random = null)
         Add(new ValueTween<Color, ColorMath>(getter, setter, endValue, duration, target));
 
     /// <summary>Types <paramref name="fullText"/> out from empty, linearly unless eased otherwise.</summary>
-    public TextTween TypeText(Action<string> setter, string fullText, float duration, object? target = null) =>
+    public TextTween TypeText(TextSetter setter, string fullText, float duration, object? target = null) =>
         Add(new TextTween(setter, fullText, duration, target));
 
     /// <summary>Along a Catmull-Rom curve from the current value through every point.</summary>

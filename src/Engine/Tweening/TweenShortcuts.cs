@@ -50,7 +50,7 @@ public static class TweenShortcuts
     public static Tween FillTo(this TweenRunner runner, object target, Func<float> get, Action<float> set, float fill, float duration) =>
         runner.To(get, set, fill, duration, target);
 
-    public static TextTween TypeText(this TweenRunner runner, object target, Action<string> set, string text, float duration) =>
+    public static TextTween TypeText(this TweenRunner runner, object target, TextSetter set, string text, float duration) =>
         runner.TypeText(set, text, duration, target);
 
     public static ShakeTween ShakePosition(

@@ -66,7 +66,7 @@ public static class UiTweens
 
     /// <summary>Types <paramref name="text"/> into the label, linearly over <paramref name="duration"/>.</summary>
     public static TextTween TypeText(this Label label, string text, float duration) =>
-        label.Runner().TypeText(label, s => label.Text = s, text, duration);
+        label.Runner().TypeText(label, label.SetText, text, duration);
 
     /// <summary>Any float through a getter and a setter, owned by <paramref name="owner"/>.</summary>
     public static Tween TweenFloat(this Component owner, Func<float> get, Action<float> set, float end, float duration) =>

@@ -166,6 +166,9 @@ public static class GameData
     private const string NotANumberText = "0";
     private const string InfinityText = "MAX";
 
+    // Room on the stack for a number's text: the longest double, grouped, with its unit.
+    private const int NumberTextRoom = 512;
+
     // A corrupt save with an absurd experience must not hang the level count.
     private const int MaxLevelSteps = 1_000_000;
 
@@ -657,56 +660,79 @@ public static class GameData
     /// </summary>
     public static string FormatNumber(double value)
     {
+        Span<char> text = stackalloc char[NumberTextRoom];
+        return WriteNumber(value, text, out var length) ? new string(text[..length]) : WrittenSlowly(value);
+    }
+
+    /// <summary>
+    /// Shows <paramref name="value"/> on the label as <see cref="FormatNumber(double)"/> writes it, without a new
+    /// string: a figure shown again every tap or every second changes the label only when it reads differently.
+    /// </summary>
+    public static void ShowNumber(Label label, double value)
+    {
+        Span<char> text = stackalloc char[NumberTextRoom];
+        if (WriteNumber(value, text, out var length))
+        {
+            label.SetText(text[..length]);
+        }
+        else
+        {
+            label.Text = WrittenSlowly(value);
+        }
+    }
+
+    /// <summary>The money as the screens show it (the main screen's and the stall's).</summary>
+    public static void ShowMoney(Label label) => ShowNumber(label, playerInfo.money);
+
+    // The player's text of the number, written into the span; false when it does not fit.
+    private static bool WriteNumber(double value, Span<char> text, out int length)
+    {
+        length = 0;
+        var culture = CultureInfo.CurrentCulture;
+        ReadOnlySpan<char> sign = "";
+        ReadOnlySpan<char> digits;
+        var unit = "";
         if (double.IsNaN(value))
         {
-            return NotANumberText + TrailingText;
+            digits = NotANumberText;
         }
-
-        if (double.IsInfinity(value))
+        else if (double.IsInfinity(value))
         {
-            return (value > 0 ? InfinityText : CultureInfo.CurrentCulture.NumberFormat.NegativeSign + InfinityText) + TrailingText;
+            sign = value > 0 ? "" : culture.NumberFormat.NegativeSign;
+            digits = InfinityText;
+        }
+        else
+        {
+            (var number, var inFloat, var format, unit) = NumberParts(value);
+            if (!(inFloat ? ((float)number).TryFormat(text, out length, format, culture) : number.TryFormat(text, out length, format, culture)))
+            {
+                return false;
+            }
+
+            digits = IsNegativeZero(text[..length]) ? "0" : text[..length];
         }
 
-        var (number, inFloat, format, unit) = NumberParts(value);
-        return (inFloat ? Written((float)number, format) : Written(number, format)) + unit + TrailingText;
+        var total = sign.Length + digits.Length + unit.Length + TrailingText.Length;
+        if (total > text.Length)
+        {
+            return false;
+        }
+
+        // The digits may already sit at the start of the span: move them before the sign goes in front.
+        digits.CopyTo(text[sign.Length..]);
+        sign.CopyTo(text);
+        unit.AsSpan().CopyTo(text[(sign.Length + digits.Length)..]);
+        TrailingText.AsSpan().CopyTo(text[(sign.Length + digits.Length + unit.Length)..]);
+        length = total;
+        return true;
     }
 
-    /// <summary>
-    /// As <see cref="FormatNumber(double)"/>, but gives back <paramref name="current"/> itself when the text
-    /// would read the same, so a label refreshed with a figure that still reads alike makes no new string.
-    /// </summary>
-    public static string FormatNumber(double value, string? current)
+    // A number too long for the stack's room: the far end of the range, past 10^300.
+    private static string WrittenSlowly(double value)
     {
-        if (!double.IsFinite(value))
-        {
-            var written = FormatNumber(value);
-            return written == current ? current : written;
-        }
-
         var (number, inFloat, format, unit) = NumberParts(value);
-        Span<char> text = stackalloc char[128];
-        var culture = CultureInfo.CurrentCulture;
-        var length = 0;
-        if (!(inFloat ? ((float)number).TryFormat(text, out length, format, culture) : number.TryFormat(text, out length, format, culture)))
-        {
-            return FormatNumber(value);
-        }
-
-        ReadOnlySpan<char> digits = IsNegativeZero(text[..length]) ? "0" : text[..length];
-        return current != null
-            && current.Length == digits.Length + unit.Length + TrailingText.Length
-            && current.AsSpan().StartsWith(digits)
-            && current.AsSpan(digits.Length).StartsWith(unit)
-            && current.AsSpan(digits.Length + unit.Length).SequenceEqual(TrailingText)
-                ? current
-                : string.Concat(digits, unit, TrailingText);
+        return NoNegativeZero(inFloat ? ((float)number).ToString(format, CultureInfo.CurrentCulture) : number.ToString(format, CultureInfo.CurrentCulture)) + unit + TrailingText;
     }
-
-    /// <summary>
-    /// The money as the screens show it: one text shared by every label of it (the main screen's and the stall's),
-    /// written again only when it would read differently.
-    /// </summary>
-    public static string MoneyText() => State.Value.moneyText = FormatNumber(playerInfo.money, State.Value.moneyText);
 
     // The number to write (a float's value, written as the float, up to the last suffix), its format and its
     // unit suffix: below 10^4 plainly, then in units of the powers of 10^4.
@@ -829,10 +855,6 @@ public static class GameData
     private static double Price(double c) => double.IsNaN(c) ? double.MaxValue : Math.Clamp(c, 0d, double.MaxValue);
 
     // "-0" would show for tiny negatives and negative zero.
-    private static string Written(float v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
-
-    private static string Written(double v, string format) => NoNegativeZero(v.ToString(format, CultureInfo.CurrentCulture));
-
     private static string NoNegativeZero(string s) => IsNegativeZero(s) ? "0" : s;
 
     private static bool IsNegativeZero(ReadOnlySpan<char> s)

@@ -49,5 +49,4 @@ internal sealed class GameDataState
     public bool isOfflineEarnChecked;
     public string? startQuitTime;
     public double lastExpClickCost;
-    public string? moneyText;
 }

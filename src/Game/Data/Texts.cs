@@ -103,20 +103,21 @@ public static class Texts
     }
 
     /// <summary>
-    /// As <see cref="Format(string, object?[])"/> with the two numbers written in <paramref name="numberFormat"/>
-    /// first, but made as the one string when the format holds no more than plain {0} and {1}: for figures that
-    /// change on every tap.
+    /// Shows on the label what <see cref="Format(string, object?[])"/> makes of the two numbers written in
+    /// <paramref name="numberFormat"/>, written straight into the label when the format holds no more than plain
+    /// {0} and {1}: for figures that change on every tap, with no new string.
     /// </summary>
-    public static string Format(string format, float first, float second, string numberFormat)
+    public static void Show(Label label, string format, float first, float second, string numberFormat)
     {
         var culture = CultureInfo.CurrentCulture;
         Span<char> text = stackalloc char[MaxStackText];
         if (TryWriteTwo(text, format, first, second, numberFormat, culture, out var length))
         {
-            return new string(text[..length]);
+            label.SetText(text[..length]);
+            return;
         }
 
-        return Format(format, first.ToString(numberFormat, culture), second.ToString(numberFormat, culture));
+        label.Text = Format(format, first.ToString(numberFormat, culture), second.ToString(numberFormat, culture));
     }
 
     private static string KeyOf(string name) => string.Create(name.Length, name, (key, n) => WriteKey(n, key));

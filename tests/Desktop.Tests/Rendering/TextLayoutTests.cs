@@ -1,4 +1,5 @@
 using PancakeDays.Desktop.Rendering;
+using PancakeDays.Engine.Drawing;
 
 namespace PancakeDays.Desktop.Tests.Rendering;
 
@@ -32,10 +33,30 @@ public class TextLayoutTests
     [Fact]
     public void A_grouped_number_never_wraps_at_its_separator_and_draws_it_as_a_space()
     {
-        var layout = TextLayout.Build("Cost 12\u202F500\u202F000", Advance, 1, maxWidth: 11, wrap: true, Drawn);
+        var layout = TextLayout.Build("Cost 12\u202F500\u202F000", Advance, maxWidth: 11, wrap: true, Drawn);
 
         Assert.Equal("Cost\n12 500 000\n", layout.ToString());
         Assert.Equal(10, layout.Lines[1].Width);
-        Assert.DoesNotContain(0x202F, layout.Codepoints);
+        Assert.DoesNotContain(0x202F, layout.Codepoints.ToArray());
+    }
+
+    [Fact]
+    public void A_layout_made_again_for_a_changed_text_reads_as_a_new_one_and_is_of_that_text_only()
+    {
+        var text = new TextBuffer("a long first line");
+        var layout = new TextLayout();
+        layout.Make(text, Advance, maxWidth: 8, wrap: true);
+        Assert.Equal("a long\nfirst\nline\n", layout.ToString());
+        Assert.True(layout.IsOf(text, 8, wrap: true));
+        Assert.False(layout.IsOf(text, 9, wrap: true));
+
+        text.Set("12 500");
+        Assert.False(layout.IsOf(text, 8, wrap: true));
+        layout.Make(text, Advance, maxWidth: 8, wrap: true);
+
+        Assert.Equal(TextLayout.Build("12 500", Advance, maxWidth: 8, wrap: true).ToString(), layout.ToString());
+        Assert.Equal("12 500\n", layout.ToString());
+        Assert.Equal(6, layout.Width);
+        Assert.True(layout.IsOf(text, 8, wrap: true));
     }
 }

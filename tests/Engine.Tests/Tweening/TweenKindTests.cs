@@ -13,7 +13,7 @@ public class TweenKindTests
         var shown = new List<string>();
         var steps = 0;
         var typed = false;
-        var tween = _runner.TypeText(shown.Add, "Pancakes", 1f).OnStep(() => steps++).OnComplete(() => typed = true);
+        var tween = _runner.TypeText(t => shown.Add(t.ToString()), "Pancakes", 1f).OnStep(() => steps++).OnComplete(() => typed = true);
 
         for (int i = 0; i < 16; i++)
         {
@@ -23,7 +23,7 @@ public class TweenKindTests
         Assert.Equal(["", "P", "Pa", "Pan", "Panc", "Panca", "Pancak", "Pancake", "Pancakes"], shown);
         Assert.Equal(9, steps);
         Assert.True(typed);
-        Assert.Equal("Pancakes", tween.CurrentText);
+        Assert.Equal("Pancakes", tween.CurrentText.ToString());
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public class TweenKindTests
     {
         var text = string.Empty;
         var typed = 0;
-        var tween = _runner.TypeText(s => text = s, "Good morning!", 13f / 15f).OnComplete(() => typed++);
+        var tween = _runner.TypeText(s => text = s.ToString(), "Good morning!", 13f / 15f).OnComplete(() => typed++);
         _runner.Update(0.2f);
         Assert.Equal("Goo", text);
         Assert.True(tween.IsPlaying);
@@ -46,13 +46,35 @@ public class TweenKindTests
     public void Typing_never_splits_a_character_made_of_two_halves()
     {
         var shown = new List<string>();
-        _runner.TypeText(shown.Add, "a🥞b", 1f);
+        _runner.TypeText(t => shown.Add(t.ToString()), "a🥞b", 1f);
         for (int i = 0; i < 8; i++)
         {
             _runner.Update(0.125f);
         }
 
         Assert.Equal(["", "a", "a🥞", "a🥞b"], shown);
+    }
+
+    [Fact]
+    public void Typing_line_after_line_into_a_label_makes_no_strings()
+    {
+        var game = new StageDriver();
+        var line = new SceneObject("line");
+        game.Root.AddChild(line);
+        var label = line.AddComponent<Label>();
+        label.TypeText("Good morning, pancake maker!", 1f).Complete();
+        label.TypeText("Batter up, the stall opens", 1f);
+        game.Stage.Step(1 / 60.0);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
+        {
+            game.Stage.Step(1 / 60.0);
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal("Batter up, th", label.Text); // 31 of 60 frames: 13 of its 26 characters
     }
 
     [Fact]

@@ -25,9 +25,30 @@ public sealed class DrawTests
         Add<RoundedBox>("front");
         back.Owner.SetAsLastSibling();
 
-        var kinds = _game.Stage.Redraw().Commands.ToArray().Select(c => (c.Kind, c.Text)).ToArray();
+        var kinds = _game.Stage.Redraw().Commands.ToArray().Select(c => (c.Kind, c.Text?.ToString())).ToArray();
 
         Assert.Equal([(DrawKind.RoundedRect, null), (DrawKind.Quad, null), (DrawKind.Text, "hello")], kinds);
+    }
+
+    [Fact]
+    public void A_label_keeps_one_text_whose_version_moves_only_when_it_reads_differently()
+    {
+        var label = Add<Label>("figure");
+        label.Text = "120";
+        var first = _game.Stage.Redraw().Commands[0];
+
+        label.SetText("120");
+        var same = _game.Stage.Redraw().Commands[0];
+        label.SetText("1,205");
+        var changed = _game.Stage.Redraw().Commands[0];
+        label.Text = new string("1,205".AsSpan());
+        var given = _game.Stage.Redraw().Commands[0];
+
+        Assert.Same(first.Text, changed.Text);
+        Assert.Equal(first.TextVersion, same.TextVersion);
+        Assert.NotEqual(first.TextVersion, changed.TextVersion);
+        Assert.Equal(changed.TextVersion, given.TextVersion);
+        Assert.Equal("1,205", label.Text);
     }
 
     [Fact]
@@ -136,7 +157,7 @@ public sealed class DrawTests
         backdrop.Color = Color.White.WithAlpha(alpha);
         Add<Label>("onTop", screen).Text = "top";
 
-        var texts = _game.Stage.Redraw().Commands.ToArray().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text).ToArray();
+        var texts = _game.Stage.Redraw().Commands.ToArray().Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!.ToString()).ToArray();
 
         Assert.Equal(beneathDrawn, texts.Contains("under"));
         Assert.Contains("top", texts);

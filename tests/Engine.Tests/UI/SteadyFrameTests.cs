@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PancakeDays.Engine.Tests.UI;
 
 public sealed class SteadyFrameTests
@@ -31,6 +33,32 @@ public sealed class SteadyFrameTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(500, game.Stage.Draw().Count);
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void A_figure_written_over_from_characters_every_frame_allocates_nothing_and_draws_as_it_reads()
+    {
+        var game = new StageDriver();
+        var figure = new SceneObject("figure");
+        game.Root.AddChild(figure);
+        var label = figure.AddComponent<Label>();
+        label.Text = "999";
+        Span<char> digits = stackalloc char[16];
+        game.Step(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 1000; i < 1100; i++)
+        {
+            i.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+            label.SetText(digits[..length]);
+            game.Stage.Step(1 / 60.0);
+            game.Stage.Draw();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+        Assert.Equal("1099", game.Stage.Draw().Commands[0].Text!.Chars.ToString());
+        Assert.Equal("1099", label.Text);
     }
 
     private sealed class Wobble : Component

@@ -93,7 +93,7 @@ public sealed partial class TextsFormatTests
         Assert.DoesNotContain("{", filled);
     }
 
-    // The study figures are written as one string; they must read exactly as the plain way writes them.
+    // The study figures are written straight into their label; they must read exactly as the plain way writes them.
     [Theory]
     [InlineData("{0} / {1}", "0", "")]
     [InlineData("{1}-{0}", "#,##0.#", "de-DE")]
@@ -109,7 +109,9 @@ public sealed partial class TextsFormatTests
             foreach (var (a, b) in new[] { (0f, 100f), (12345.67f, -0.5f), (-0f, float.NaN), (float.PositiveInfinity, 1e20f) })
             {
                 var plain = Texts.Format(format, a.ToString(numberFormat, CultureInfo.CurrentCulture), b.ToString(numberFormat, CultureInfo.CurrentCulture));
-                Assert.Equal(plain, Texts.Format(format, a, b, numberFormat));
+                var label = new Label { Text = "stale" };
+                Texts.Show(label, format, a, b, numberFormat);
+                Assert.Equal(plain, label.Text);
             }
         }
         finally
@@ -125,7 +127,10 @@ public sealed partial class TextsFormatTests
     {
         using var log = new LogCapture();
 
-        Assert.Equal(format, Texts.Format(format, 1f, 2f, "0"));
+        var label = new Label();
+        Texts.Show(label, format, 1f, 2f, "0");
+
+        Assert.Equal(format, label.Text);
         Assert.Contains(log.Warnings, w => w.Contains(format, StringComparison.Ordinal));
     }
 

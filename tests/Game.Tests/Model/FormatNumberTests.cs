@@ -68,36 +68,51 @@ public sealed class FormatNumberTests : GameDataTestBase
     [InlineData("")]
     [InlineData("de-DE")]
     [InlineData("sv-SE")]
-    public void A_text_that_already_reads_right_is_given_back_and_any_other_is_written_anew(string culture) =>
+    public void A_label_shows_the_number_as_written_and_changes_only_when_it_reads_differently(string culture) =>
         InCulture(culture, () =>
         {
-            foreach (var row in Cases)
+            var values = Cases.Select(row => (double)row[0]).Concat([double.MaxValue, -double.MaxValue]);
+            foreach (var value in values)
             {
-                var value = (double)row[0];
                 var written = GameData.FormatNumber(value);
-                var current = new string(written.AsSpan());
-                Assert.Same(current, GameData.FormatNumber(value, current));
-                foreach (var stale in new[] { written + "0", written[..^1], "x" + written[1..], "", null })
+                foreach (var stale in new[] { written + "0", written[..^1], "x" + written[1..], "" })
                 {
-                    Assert.Equal(written, GameData.FormatNumber(value, stale));
+                    var label = new Label { Text = stale };
+                    GameData.ShowNumber(label, value);
+                    Assert.Equal(written, label.Text);
+
+                    var shown = label.Text;
+                    GameData.ShowNumber(label, value);
+                    Assert.Same(shown, label.Text);
                 }
             }
         });
 
     [Fact]
-    public void The_money_text_is_one_text_for_every_label_and_is_written_again_only_when_it_reads_differently() =>
+    public void Every_label_of_the_money_follows_it_and_is_written_again_only_when_it_reads_differently() =>
         InCulture("en-US", () =>
         {
+            var stall = new Label();
+            var hud = new Label();
             GameData.playerInfo.money = 51_000;
-            var shown = GameData.MoneyText();
-            Assert.Equal(GameData.FormatNumber(51_000), shown);
+            GameData.ShowMoney(stall);
+            GameData.ShowMoney(hud);
+            Assert.Equal(GameData.FormatNumber(51_000), stall.Text);
+            Assert.Equal(stall.Text, hud.Text);
 
+            var shown = stall.Text;
             GameData.playerInfo.money = 51_020;
-            Assert.Same(shown, GameData.MoneyText());
+            GameData.ShowMoney(stall);
+            Assert.Same(shown, stall.Text);
 
             GameData.playerInfo.money = 52_000;
-            Assert.Equal(GameData.FormatNumber(52_000), GameData.MoneyText());
-            InCulture("de-DE", () => Assert.Equal(GameData.FormatNumber(52_000), GameData.MoneyText()));
+            GameData.ShowMoney(stall);
+            Assert.Equal(GameData.FormatNumber(52_000), stall.Text);
+            InCulture("de-DE", () =>
+            {
+                GameData.ShowMoney(hud);
+                Assert.Equal(GameData.FormatNumber(52_000), hud.Text);
+            });
         });
 
     [Fact]

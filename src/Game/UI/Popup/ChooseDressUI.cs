@@ -184,7 +184,7 @@ public sealed class ChooseDressUI : PopupPanel
         var label = tipText;
         var group = chooseItem[current];
         var tween = tipText.TypeText(question, question.Length / CharactersPerSecond).SetEase(Ease.Linear);
-        tween.OnStep(() => label.Text = tween.CurrentText).OnComplete(() => group.SetActive(true));
+        tween.OnStep(() => label.SetText(tween.CurrentText)).OnComplete(() => group.SetActive(true));
     }
 
     private void RetryQuiz()

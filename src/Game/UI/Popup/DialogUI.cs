@@ -117,7 +117,7 @@ public sealed class DialogUI : PopupPanel
         dialogText.Text = Texts.ResetText;
         var text = dialogText;
         var tween = dialogText.TypeText(line, line.Length / CharactersPerSecond).SetEase(Ease.Linear);
-        tween.OnStep(() => text.Text = tween.CurrentText).OnComplete(OnLineTyped);
+        tween.OnStep(() => text.SetText(tween.CurrentText)).OnComplete(OnLineTyped);
         typeTween = tween;
     }
 

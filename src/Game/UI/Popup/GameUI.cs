@@ -83,8 +83,6 @@ public sealed class GameUI : PopupPanel
     private SceneObject? StoryListButton => FindButton(Texts.StoryListButtonName);
 
     // The stats' texts, written again only when their figures change.
-    private readonly NumberText expText = new(static (have, need) => Texts.Format(Texts.ExpFormat, (float)have, (float)need, Texts.ExpNumberFormat));
-
     private readonly NumberText levelText = new(static l => ((int)l).ToString(CultureInfo.InvariantCulture));
     private readonly NumberText expCostNumber = new(static cost => Texts.Format(Texts.ExpTapCostFormat, GameData.FormatNumber(cost)));
 
@@ -223,13 +221,13 @@ public sealed class GameUI : PopupPanel
         var l = GameData.GetPlayerLevel();
         var curve = Settings.GetExpData();
         var need = curve.LevelExpBase + (curve.LevelExpAdd * (l - 1));
-        exp.Text = expText.Of(GameData.curLevelExp, need);
+        Texts.Show(exp, Texts.ExpFormat, GameData.curLevelExp, need, Texts.ExpNumberFormat);
 
         expProgressImage.FillAmount = need > 0f ? Math.Clamp(GameData.curLevelExp / need, 0f, 1f) : 1f;
 
         level.Text = levelText.Of(l);
 
-        money.Text = GameData.MoneyText();
+        GameData.ShowMoney(money);
 
         var unlocked = GameData.IsExpClickUnlocked();
         expCostText.Owner.SetActive(unlocked);

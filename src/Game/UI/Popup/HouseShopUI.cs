@@ -25,9 +25,9 @@ public sealed class HouseShopUI : PopupPanel
 
     public void RefreshTexts()
     {
-        costText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseCost, costText.Text);
+        GameData.ShowNumber(costText, GameData.makeMoneyInfo.houseCost);
 
-        incomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.houseAddIncomeAll, incomeText.Text);
+        GameData.ShowNumber(incomeText, GameData.makeMoneyInfo.houseAddIncomeAll);
     }
 
     /// <summary>Empties the bank into the money balance and shows what it held.</summary>

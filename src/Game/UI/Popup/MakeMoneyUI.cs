@@ -62,8 +62,6 @@ public sealed partial class MakeMoneyUI : PopupPanel
     public List<SceneObject> pancakeStack => pile.Stack;
 
     // The texts of the figures, written again only when a figure changes.
-    private readonly NumberText tapFigure = new(GameData.FormatNumber);
-    private readonly NumberText incomeFigure = new(GameData.FormatNumber);
     private readonly NumberText spendFigure = new(static spend => Texts.Format(Texts.PerSecondStudyFormat, GameData.FormatNumber(spend)));
     private readonly NumberText tapNumberText = new(FloatingText);
     private readonly NumberText incomeNumberText = new(FloatingText);
@@ -227,10 +225,10 @@ public sealed partial class MakeMoneyUI : PopupPanel
 
     public void RefreshMoneyTexts()
     {
-        moneyText.Text = GameData.MoneyText();
+        GameData.ShowMoney(moneyText);
         // What one tap really pays: bonuses, triple income and the money multiplier.
-        clickMoneyCountText.Text = tapFigure.Of(GameData.TapMoney());
-        secondMoneyCountText.Text = incomeFigure.Of(GameData.makeMoneyInfo.secAddIncome);
+        GameData.ShowNumber(clickMoneyCountText, GameData.TapMoney());
+        GameData.ShowNumber(secondMoneyCountText, GameData.makeMoneyInfo.secAddIncome);
 
         // Automatic study taps spend money all the time: say so beside the income, not only in the falling balance.
         var spend = GameData.GetAutoExpSpendPerSecond();

@@ -18,7 +18,7 @@ public sealed class RecruitShopUI : PopupPanel
 
     public void RefreshIncome()
     {
-        secondIncomeText.Text = GameData.FormatNumber(GameData.makeMoneyInfo.secAddIncome, secondIncomeText.Text);
+        GameData.ShowNumber(secondIncomeText, GameData.makeMoneyInfo.secAddIncome);
 
         clickIncomeText.Text = bonusFigure.Of(GameData.makeMoneyInfo.secClickIncome);
     }
