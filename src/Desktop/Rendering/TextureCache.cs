@@ -26,6 +26,8 @@ public sealed class TextureCache : IDisposable
     private static readonly string[] FirstSprites =
         ["UI", "MakeMoney", "Items", "Characters", "Reward", "Scene", "Cloth", "Cars", "Houses", "Secretaries", "Challenge", "Printers", "Jigsaw/picture"];
 
+    private static readonly Color Unseen = new(255, 255, 255, 0);
+
     private readonly string _root;
     private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, bool> _claimed = new(StringComparer.Ordinal);
@@ -105,8 +107,9 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// On the window's thread: uploads up to <paramref name="count"/> of the sprites decoded meanwhile, about a
-    /// megabyte of pixels a frame; a larger picture goes up in parts over the next frames.
+    /// On the window's thread, between BeginDrawing and EndDrawing: uploads up to <paramref name="count"/> of the
+    /// sprites decoded meanwhile, about a megabyte of pixels a frame; a larger picture goes up in parts over the
+    /// next frames.
     /// </summary>
     public void UploadDecoded(int count)
     {
@@ -122,6 +125,7 @@ public sealed class TextureCache : IDisposable
                 }
 
                 _textures[staged.Path] = Complete(staged);
+                Prime(_textures[staged.Path]);
                 continue;
             }
 
@@ -152,9 +156,18 @@ public sealed class TextureCache : IDisposable
             {
                 budget -= bytes;
                 _textures[path] = Upload(path, image);
+                Prime(_textures[path]);
             }
         }
     }
+
+    /// <summary>
+    /// Draws a sprite just put up once, unseen (one pixel, fully transparent): software GL readies its drawing of
+    /// each kind of texture on the first draw of one, a millisecond or more that would otherwise fall on the
+    /// frame its screen first shows.
+    /// </summary>
+    private static void Prime(Texture2D texture) =>
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), new Rectangle(0, 0, 1, 1), default, 0, Unseen);
 
     /// <summary>The staged upload's texture, now whole, as <see cref="Upload"/> leaves a texture.</summary>
     private Texture2D Complete(StagedUpload staged)
