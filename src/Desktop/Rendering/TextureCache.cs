@@ -13,8 +13,9 @@ namespace PancakeDays.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    // Decoded pictures waiting for upload at most: the decoder waits rather than holding them all.
-    private const int MaxWaiting = 16;
+    // Decoded pictures waiting for upload at most: the decoder waits rather than holding them all. A few are
+    // enough to keep the uploads going (it decodes faster than they go up) and keep the memory peak low.
+    private const int MaxWaiting = 4;
 
     // Bytes of pixels put up a frame, about: a large picture goes up in parts over several frames, so that no
     // frame spends more than a few milliseconds on uploads (software GL copies about a megabyte a millisecond
@@ -83,16 +84,25 @@ public sealed class TextureCache : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// The folder whose sprites go to the decoder once one of them is drawn: the sprite's own, with what is
+    /// under it (a printer's pictures, not every printer's); none for a sprite outside any folder.
+    /// </summary>
+    public static string? FolderOf(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        return slash <= 0 || Path.IsPathRooted(path) ? null : path[..slash];
+    }
+
     /// <summary>The rest of a sprite's folder goes to the decoder the first time one of its sprites is drawn.</summary>
     private void AskForFolder(string path)
     {
-        var slash = path.IndexOf('/', StringComparison.Ordinal);
-        if (slash <= 0 || Path.IsPathRooted(path) || !_foldersAsked.Add(path[..slash]))
+        if (FolderOf(path) is not { } name || !_foldersAsked.Add(name))
         {
             return;
         }
 
-        var folder = Path.Combine(_root, path[..slash]);
+        var folder = Path.Combine(_root, name);
         if (!Directory.Exists(folder))
         {
             return;
