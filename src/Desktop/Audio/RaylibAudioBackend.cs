@@ -34,11 +34,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
     public RaylibAudioBackend(Task<SoundBank> bank)
     {
         _bank = bank;
-        _soundNames = new HashSet<string>(SoundEffects.Names, StringComparer.Ordinal) { SoundEffects.LevelUpGroup };
-        for (var i = 0; i < SoundEffects.LevelUpVariants; i++)
-        {
-            _soundNames.Add($"{SoundEffects.LevelUpGroup}_{i}");
-        }
+        _soundNames = new HashSet<string>([.. SoundEffects.Names, .. SoundEffects.LevelUpNames, SoundEffects.LevelUpGroup], StringComparer.Ordinal);
     }
 
     public bool IsDeviceReady => _device;
@@ -129,7 +125,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 
         if (name == SoundEffects.LevelUpGroup)
         {
-            name = $"{SoundEffects.LevelUpGroup}_{_random.Next(SoundEffects.LevelUpVariants)}";
+            name = SoundEffects.LevelUpNames[_random.Next(SoundEffects.LevelUpNames.Length)];
         }
 
         if (!_sounds.TryGetValue(name, out var voices))

@@ -6,6 +6,9 @@ public static class SoundEffects
     public const string LevelUpGroup = "levelup";
     public const int LevelUpVariants = 3;
 
+    /// <summary>The level-up group's effects, one of which plays at random for the group's name.</summary>
+    public static readonly string[] LevelUpNames = [.. Enumerable.Range(0, LevelUpVariants).Select(i => $"{LevelUpGroup}_{i}")];
+
     /// <summary>The effect names the game plays, one per sound-effect type.</summary>
     public static readonly string[] Names =
     [
@@ -31,7 +34,7 @@ public static class SoundEffects
         for (var i = 0; i < LevelUpVariants; i++)
         {
             var variant = i;
-            yield return ($"{LevelUpGroup}_{variant}", () => LevelUp(variant));
+            yield return (LevelUpNames[variant], () => LevelUp(variant));
         }
     }
 
