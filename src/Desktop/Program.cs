@@ -73,8 +73,8 @@ public static class Program
                 return start.ExitCode(0);
             }
 
-            // The money screen is the largest screen, and the first a player opens.
-            CodeWarmup.Start([Texts.MakeMoneyUIPath], typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly, typeof(CodeWarmup).Assembly);
+            // The screens a player sees first: the main screen (after the opening, on a first launch) and the money screen.
+            CodeWarmup.Start([Texts.GameUIPath, Texts.MakeMoneyUIPath], typeof(GameHost).Assembly, typeof(PancakeDays.Engine.Core.SceneObject).Assembly, typeof(CodeWarmup).Assembly);
             return start.ExitCode(window.Run(drive(start.Host), signals, start.ReadyFrame));
         }
         finally

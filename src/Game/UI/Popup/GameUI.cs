@@ -382,14 +382,21 @@ public sealed class GameUI : PopupPanel
 
     // The sweeping hint drags from the broom to the dirt nearest it (the fingertip, at the top of the hand, on
     // the piece), so it never points at the heroine standing between.
+    // A plain loop: Linq over vectors is compiled on its first call, a stall of several milliseconds on the
+    // frame the hint first shows.
     private Vector3 SweepHintEnd()
     {
         var start = new Vector3(fingerStart, 0f);
-        var nearest = rubbishsObj.Where(p => p.ActiveSelf)
-            .Select(p => p.Rect.LocalPosition)
-            .OrderBy(p => Vector3.DistanceSquared(p, start))
-            .Cast<Vector3?>()
-            .FirstOrDefault();
+        Vector3? nearest = null;
+        foreach (var piece in rubbishsObj)
+        {
+            var p = piece.Rect.LocalPosition;
+            if (piece.ActiveSelf && (nearest is not { } best || Vector3.DistanceSquared(p, start) < Vector3.DistanceSquared(best, start)))
+            {
+                nearest = p;
+            }
+        }
+
         return nearest is { } dirt ? dirt - new Vector3(0f, SweepFingertipOffset, 0f) : start;
     }
 
