@@ -15,9 +15,6 @@ public sealed class GameWindow : IDisposable
     private const int MinHeight = 480;
     private const int PreloadsPerFrame = 2;
 
-    // A frame whose step and draw list took longer than this (a screen opening) is left no extra drawing work.
-    private static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(2);
-
     // The game shows its first screen one frame after it wakes: these are stepped before the window shows.
     private const int MaxHiddenFrames = 2;
 
@@ -128,6 +125,7 @@ public sealed class GameWindow : IDisposable
 
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         var stats = new FrameStats();
+        var busyFrames = new BusyFrames();
         var limit = _options.Bench ?? _options.Frames;
         var frames = Math.Max(readyFrame, 0);
         var first = frames;
@@ -184,8 +182,8 @@ public sealed class GameWindow : IDisposable
 
             Audio.Update();
 
-            // A busy frame leaves what can wait to the next: the layer cache's fill, the preloads.
-            var busy = Stopwatch.GetElapsedTime(frameStart) > BusyFrame;
+            // A frame whose step ran long (a screen opening) leaves the layer cache's fill and the preloads to the next.
+            var busy = busyFrames.Next(Stopwatch.GetElapsedTime(frameStart));
             Raylib.BeginDrawing();
             var recording = _options.Record is not null && limit is { } end && frames + 1 >= end;
             var recorder = recording ? new PlainCallRecorder(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), FontFile, TextRenderer.BaseSize) : null;
