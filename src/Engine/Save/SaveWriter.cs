@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using PancakeDays.Engine.Diagnostics;
@@ -86,7 +87,7 @@ internal sealed class SaveWriter : IDisposable
     }
 
     /// <summary>The handed-over value of <paramref name="key"/> that is not on disk yet.</summary>
-    public bool TryGetPending(string key, out PendingValue value)
+    public bool TryGetPending(string key, [MaybeNullWhen(false)] out PendingValue value)
     {
         lock (_gate)
         {
