@@ -24,7 +24,7 @@ public static class Program
     [
         "frame_median_ms", "frame_p99_ms", "cpu_median_ms", "main_thread_cpu_median_ms", "worst_frame_ms", "worst_frame_at",
         "frames_over_16_7ms", "worst_main_thread_cpu_ms", "worst_main_thread_cpu_at", "main_thread_cpu_over_8_3ms",
-        "bytes_a_frame_mean", "frames_allocating", "last_frame_allocating", "first_frame_ms", "peak_memory_mb", "play_frames",
+        "bytes_a_frame_mean", "frames_allocating", "last_frame_allocating", "methods_compiled_later", "first_frame_ms", "peak_memory_mb", "play_frames",
     ];
 
     public static int Main(string[] args)

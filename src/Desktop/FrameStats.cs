@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace PancakeDays.Desktop;
@@ -21,6 +22,9 @@ public sealed partial class FrameStats
 
     // How many frames there were up to and including the first one that drew anything: the start-up's.
     private int _startupFrames;
+
+    // Methods the window's thread had compiled by the end of the first frame with content.
+    private long _compiledAtFirstFrame;
 
     public double? FirstFrameMs { get; private set; }
 
@@ -50,6 +54,7 @@ public sealed partial class FrameStats
             var start = Process.GetCurrentProcess().StartTime.ToUniversalTime();
             FirstFrameMs = (DateTime.UtcNow - start).TotalMilliseconds;
             _startupFrames = _frameMs.Count;
+            _compiledAtFirstFrame = JitInfo.GetCompiledMethodCount(currentThread: true);
         }
     }
 
@@ -106,6 +111,7 @@ public sealed partial class FrameStats
             string.Create(inv, $"bench.bytes_a_frame_mean {(laterBytes.Count == 0 ? 0 : laterBytes.Average()):F1}"),
             string.Create(inv, $"bench.frames_allocating {laterBytes.Count(b => b > 0)}"),
             string.Create(inv, $"bench.last_frame_allocating {laterBytes.FindLastIndex(b => b > 0) + Math.Max(_startupFrames, 1)}"),
+            string.Create(inv, $"bench.methods_compiled_later {JitInfo.GetCompiledMethodCount(currentThread: true) - _compiledAtFirstFrame}"),
             string.Create(inv, $"bench.first_frame_ms {FirstFrameMs ?? -1:F0}"),
             string.Create(inv, $"bench.peak_memory_mb {PeakMemoryMb():F1}"));
     }
