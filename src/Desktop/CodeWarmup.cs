@@ -54,29 +54,18 @@ public static class CodeWarmup
         var skipped = 0;
         try
         {
-            var types = assemblies.SelectMany(Loadable)
+            var methods = assemblies.SelectMany(Loadable)
                 .Where(t => !t.ContainsGenericParameters)
                 .OrderBy(t => FirstOf(t) ? 0 : 1)
+                .SelectMany(t => t.GetMethods(Declared).Cast<MethodBase>().Concat(t.GetConstructors(Declared)))
+                .Where(m => !m.IsAbstract && !m.ContainsGenericParameters && !(m.IsStatic && m.IsConstructor))
                 .ToList();
-            foreach (var type in types)
+            foreach (var method in methods)
             {
-                foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-                {
-                    if (method.IsAbstract || method.ContainsGenericParameters || method.IsStatic && method.IsConstructor)
-                    {
-                        continue;
-                    }
-
-                    try
-                    {
-                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                    }
-                    catch (Exception)
-                    {
-                        skipped++;
-                    }
-                }
+                skipped += Prepare(method) ? 0 : 1;
             }
+
+            skipped += PrepareGenericCalls(methods);
         }
         catch (Exception e)
         {
@@ -86,6 +75,53 @@ public static class CodeWarmup
         if (skipped > 0)
         {
             Log.Info($"Code warm-up: {skipped} methods left to compile on first call");
+        }
+    }
+
+    /// <summary>
+    /// The generic code over value types that the methods call, and what that calls in turn, a few calls deep
+    /// (a list's add, its growing): none of it is in a compiled-ahead image. Returns how many were left.
+    /// </summary>
+    private static int PrepareGenericCalls(List<MethodBase> methods)
+    {
+        const int Depth = 4;
+        var skipped = 0;
+        var seen = new HashSet<MethodBase>();
+        var next = methods;
+        for (var depth = 0; depth < Depth && next.Count > 0; depth++)
+        {
+            var found = next.SelectMany(GenericCalls.Of).Where(seen.Add).ToList();
+            foreach (var callee in found)
+            {
+                skipped += Prepare(callee) ? 0 : 1;
+            }
+
+            next = found;
+        }
+
+        return skipped;
+    }
+
+    private static bool Prepare(MethodBase method)
+    {
+        try
+        {
+            var typeArgs = method.DeclaringType is { IsConstructedGenericType: true } t ? t.GenericTypeArguments : [];
+            var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : [];
+            if (typeArgs.Length + methodArgs.Length == 0)
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            else
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. typeArgs.Concat(methodArgs).Select(a => a.TypeHandle)]);
+            }
+
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
         }
     }
 
