@@ -116,8 +116,8 @@ public sealed class LayerCache : IDisposable
     }
 
     /// <summary>
-    /// The leading commands equal to last frame's, cut back to a point outside every clip; the tutorial's
-    /// spotlight and all after it are always drawn fresh.
+    /// The leading commands equal to last frame's, cut back to a point outside every clip. The tutorial's
+    /// spotlight counts with its holes: one that stands still is kept with the screen beneath it.
     /// </summary>
     private int SteadyPrefix(ReadOnlySpan<DrawCommand> commands)
     {
@@ -127,7 +127,7 @@ public sealed class LayerCache : IDisposable
         for (var i = 0; i < n; i++)
         {
             ref readonly var c = ref commands[i];
-            if (c.Kind == DrawKind.Spotlight || !Same(c, _last[i]))
+            if (!Same(c, _last[i]))
             {
                 break;
             }
@@ -164,7 +164,9 @@ public sealed class LayerCache : IDisposable
         && a.Rotation == b.Rotation && a.Tint == b.Tint && a.Texture == b.Texture && a.Slice == b.Slice
         && a.Fill == b.Fill && a.FillAmount == b.FillAmount && a.FillOrigin == b.FillOrigin
         && a.Radius == b.Radius && a.Outline == b.Outline && SameText(a, b) && a.FontSize == b.FontSize
-        && a.Align == b.Align && a.Wrap == b.Wrap;
+        && a.Align == b.Align && a.Wrap == b.Wrap
+        && a.Hole0 == b.Hole0 && a.Hole1 == b.Hole1 && a.Hole2 == b.Hole2 && a.Hole3 == b.Hole3 && a.Hole4 == b.Hole4
+        && a.HoleCount == b.HoleCount && a.Smoothness == b.Smoothness;
 
     // Last frame's command holds its text as it reads now: the version says whether that is still what was drawn.
     private static bool SameText(in DrawCommand a, in DrawCommand b) =>

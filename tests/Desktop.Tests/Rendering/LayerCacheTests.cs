@@ -45,6 +45,30 @@ public class LayerCacheTests
         return cache;
     }
 
+    [Theory]
+    [InlineData(false, Still + 1)] // a spotlight standing still is kept with the screen beneath it
+    [InlineData(true, Still)] // one whose hole follows a moving button is drawn fresh, as all after it
+    public void The_tutorial_spotlight_is_kept_while_its_holes_stand_still(bool holeMoves, int kept)
+    {
+        using var cache = new LayerCache();
+        var prefix = 0;
+        for (var f = 0; f < 12; f++)
+        {
+            var commands = Frame(f, Still, 0).ToList();
+            commands.Insert(Still, new DrawCommand
+            {
+                Kind = DrawKind.Spotlight,
+                Tint = new Color(0, 0, 0, 0.6f),
+                Hole0 = new(100 + (holeMoves ? f : 0), 200, 80, 80),
+                HoleCount = 1,
+                Smoothness = 0.02f,
+            });
+            prefix = cache.Prefix(commands.ToArray(), Fit, Window, busy: false, out _);
+        }
+
+        Assert.Equal(kept, prefix);
+    }
+
     [Fact]
     public void A_prefix_that_held_for_eight_frames_is_drawn_into_the_texture_once_and_then_copied()
     {
