@@ -106,17 +106,8 @@ public static class CodeWarmup
     {
         try
         {
-            var typeArgs = method.DeclaringType is { IsConstructedGenericType: true } t ? t.GenericTypeArguments : [];
-            var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : [];
-            if (typeArgs.Length + methodArgs.Length == 0)
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
-            else
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. typeArgs.Concat(methodArgs).Select(a => a.TypeHandle)]);
-            }
-
+            var arguments = GenericCalls.ArgumentsOf(method);
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : [.. arguments.Select(a => a.TypeHandle)]);
             return true;
         }
         catch (Exception)

@@ -73,9 +73,15 @@ public static class GenericCalls
             return false;
         }
 
-        var typeArgs = callee.DeclaringType is { IsConstructedGenericType: true } t ? t.GenericTypeArguments : [];
-        var methodArgs = callee.IsGenericMethod ? callee.GetGenericArguments() : [];
-        return typeArgs.Concat(methodArgs).Any(a => a.IsValueType);
+        return ArgumentsOf(callee).Any(a => a.IsValueType);
+    }
+
+    /// <summary>The type arguments of the method's type, then its own: its instantiation, empty for plain code.</summary>
+    public static Type[] ArgumentsOf(MethodBase method)
+    {
+        var typeArgs = method.DeclaringType is { IsConstructedGenericType: true } t ? t.GenericTypeArguments : [];
+        var methodArgs = method.IsGenericMethod ? method.GetGenericArguments() : [];
+        return [.. typeArgs, .. methodArgs];
     }
 
     private static int OperandSize(OpCode op, byte[] il, int at) => op.OperandType switch

@@ -29,14 +29,6 @@ public sealed class TextLayout
     /// <summary>Whether this is the layout of the text's characters as they are now, for that width.</summary>
     public bool IsOf(TextBuffer text, float maxWidth, bool wrap) => Version == text.Version && MaxWidth == maxWidth && Wrap == wrap;
 
-    /// <inheritdoc cref="Make"/>
-    public static TextLayout Build(string text, Func<int, float> advance, float maxWidth, bool wrap, Func<int, int>? drawn = null)
-    {
-        var layout = new TextLayout();
-        layout.Make(new TextBuffer(text), advance, maxWidth, wrap, drawn);
-        return layout;
-    }
-
     /// <param name="advance">Advance of a codepoint at font size 1.</param>
     /// <param name="maxWidth">Wrapping width; zero or less never wraps.</param>
     /// <param name="drawn">The codepoint drawn for each one of the text, once the lines are broken (a no-break space stays unbreakable).</param>

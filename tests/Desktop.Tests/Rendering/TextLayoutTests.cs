@@ -12,6 +12,13 @@ public class TextLayoutTests
 
     private static int Drawn(int codepoint) => TextRenderer.Substitute(codepoint, AsciiAtlas);
 
+    private static TextLayout Build(string text, float maxWidth, Func<int, int>? drawn = null)
+    {
+        var layout = new TextLayout();
+        layout.Make(new TextBuffer(text), Advance, maxWidth, wrap: true, drawn);
+        return layout;
+    }
+
     [Theory]
     [InlineData(0x00A0, ' ')] // no-break space
     [InlineData(0x202F, ' ')] // narrow no-break space: the French digit group separator
@@ -33,7 +40,7 @@ public class TextLayoutTests
     [Fact]
     public void A_grouped_number_never_wraps_at_its_separator_and_draws_it_as_a_space()
     {
-        var layout = TextLayout.Build("Cost 12\u202F500\u202F000", Advance, maxWidth: 11, wrap: true, Drawn);
+        var layout = Build("Cost 12\u202F500\u202F000", maxWidth: 11, Drawn);
 
         Assert.Equal("Cost\n12 500 000\n", layout.ToString());
         Assert.Equal(10, layout.Lines[1].Width);
@@ -54,7 +61,7 @@ public class TextLayoutTests
         Assert.False(layout.IsOf(text, 8, wrap: true));
         layout.Make(text, Advance, maxWidth: 8, wrap: true);
 
-        Assert.Equal(TextLayout.Build("12 500", Advance, maxWidth: 8, wrap: true).ToString(), layout.ToString());
+        Assert.Equal(Build("12 500", maxWidth: 8).ToString(), layout.ToString());
         Assert.Equal("12 500\n", layout.ToString());
         Assert.Equal(6, layout.Width);
         Assert.True(layout.IsOf(text, 8, wrap: true));
